@@ -31,7 +31,7 @@ public static class Sounds
 
     public static AudioClip Won { get; } = OneShot(DramaSounds.Won, Loud);
     public static AudioClip Lost { get; } = OneShot(DramaSounds.Lost, Loud);
-    public static AudioClip Gong { get; } = OneShot(DramaSounds.Gong, Normal);
+    public static AudioClip Gong { get; } = OneShot(DramaSounds.Gong, Normal + 2);
     public static AudioClip Switch { get; } = OneShot(DramaSounds.Switch, Normal);
     public static AudioClip Bing { get; } = OneShot(DramaSounds.Bing, Normal);
     public static AudioClip Earthquake { get; } = OneShot(DramaSounds.Earthquake, Loud);

@@ -18,8 +18,8 @@ internal static class Instruments
         Tone(Wave.Saw, seconds, Settle(pitch * 0.94f, pitch, 0.02f)).LowPass(Settle(900, 380, 0.1f), 1.3f).Fade(0.015f, 0.05f);
 
     public static float[] ElectricPiano(float pitch, float seconds) =>
-        Modulated(seconds + 0.08f, pitch, 1, Settle(0.3f, 0.1f, 0.25f)).Add(Struck(pitch, new Mode(7, 0.1f, 0.04f)))
-            .Decay(0.8f).Fade(0.003f, 0.08f);
+        Modulated(seconds + 0.08f, pitch, 1, Settle(0.3f, 0.1f, 0.25f)).Decay(0.8f).Fade(0.003f, 0.08f)
+            .Add(Struck(pitch, new Mode(7, 0.12f, 0.04f)));
 
     public static float[] Clavinet(float pitch, float seconds) =>
         Tone(Wave.Saw, seconds, pitch).BandPass(Settle(2600, 700, 0.06f), 2).Decay(0.15f);
@@ -74,7 +74,7 @@ internal static class Instruments
         Tone(Wave.Square, seconds, Vibrato(pitch, 0.012f)).Add(Tone(Wave.Sine, seconds, pitch * 2.01f), 0.8f)
             .LowPass(3200).Fade(0.008f, 0.05f);
 
-    /// <summary>A short run of notes outside any song, one every <paramref name="gap"/> seconds, each held for <paramref name="hold"/>.</summary>
+    /// <summary>A run of notes outside any song, one every <paramref name="gap"/> seconds; a gap of 0 makes a chord.</summary>
     public static float[] Run(Instrument instrument, string notes, float gap, float hold = 0) =>
         notes.Split(' ').Index()
             .Aggregate(Silence(0), (run, note) => run.Add(instrument(Pitch.Hertz(Pitch.Parse(note.Item)), hold), at: note.Index * gap));

@@ -14,7 +14,7 @@ internal static partial class Pattern
 {
     private const int Triplets = 3;
 
-    /// <summary>The steps of a pattern that is repeated to fill the bars from <paramref name="first"/> up to <paramref name="end"/>.</summary>
+    /// <summary>The steps of a pattern, repeated to fill the bars from <paramref name="first"/> up to <paramref name="end"/>.</summary>
     public static List<Step> Parse(string pattern, int first, int end)
     {
         string[] bars = pattern.Split('|');

@@ -18,12 +18,12 @@ internal static class DramaSounds
 
     /// <summary>It also opens the mission and underlies the fanfare, so it is a bare fifth: ominous, but neither major nor minor.</summary>
     public static float[] Lost() =>
-        Run(Brass, "C2 C3 G3 C4", 0, hold: 1.4f).Decay(0.6f).Gain(0.4f)
+        Run(Brass, "C2 C3 G3 C4 G4", 0, hold: 1.4f).Decay(0.7f).Gain(0.55f)
             .Add(Thump(150, LowC, 0.3f).Drive(2)).Add(Puff(500, 0.08f), 0.6f).InRoom(0.3f, 1.1f);
 
     public static float[] Gong() =>
         Struck(2 * LowC, new(1, 1, 0.6f), new(1.012f, 0.5f, 0.55f), new(1.51f, 0.7f, 0.5f), new(2.03f, 0.6f, 0.5f), new(2.74f, 0.6f, 0.4f))
-            .Add(Scatter(0.12f, 14, seed: 3, random => Struck(random.Range(420, 2600), new Mode(1, 1, 0.4f))).Fade(0.2f, 0), 0.35f)
+            .Add(Struck(2 * LowC, [.. Enumerable.Range(0, 24).Select(Shimmer)]).Fade(0.3f, 0))
             .Add(Puff(350, 0.03f)).InRoom(0.25f, 0.8f);
 
     public static float[] Switch() =>
@@ -55,4 +55,7 @@ internal static class DramaSounds
             .BandPass(time => pitch * (11 + 5 * Sin(2 * time)), 1.2f).Gain(time => 1 + 0.5f * Sin(14 * time)).Fade(Overlap, Overlap)
             .Add(GunSounds.Sparks(Seconds, 70), 0.45f).Wrapped(Seconds);
     }
+
+    /// <summary>The gong's crowd of unrelated overtones, which bloom after the stroke.</summary>
+    private static Mode Shimmer(int index) => new(3.1f + 0.77f * MathF.Pow(index, 1.2f), 2.2f / (index + 4), 0.65f - 0.012f * index);
 }

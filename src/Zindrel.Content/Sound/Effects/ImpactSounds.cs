@@ -17,7 +17,7 @@ internal static class ImpactSounds
             .Add(Tone(Wave.Triangle, 0.3f, time => tune * (260 + 600 * time + 45 * Sin(26 * time))).Decay(0.08f), 0.5f, at: 0.015f);
 
     public static float[] Metal(float tune) =>
-        Struck(390 * tune, new(1, 1, 0.12f), new(1.58f, 0.8f, 0.1f), new(2.31f, 0.9f, 0.09f), new(3.7f, 0.6f, 0.06f), new(6.1f, 0.4f, 0.04f))
+        Struck(390 * tune, new(1, 1, 0.12f), new(1.58f, 0.8f, 0.1f), new(2.31f, 1, 0.09f), new(3.7f, 0.6f, 0.06f), new(6, 0.4f, 0.04f))
             .Add(Puff(2500, 0.008f), 2);
 
     /// <summary>A ping and its ricochet.</summary>
@@ -27,7 +27,8 @@ internal static class ImpactSounds
 
     public static float[] Wood(float tune) => Drums.Woodblock(360 * tune).Add(Puff(1300 * tune, 0.012f), 0.6f);
 
-    public static float[] Wall(float tune) => Thump(240 * tune, 110 * tune, 0.03f).Add(Puff(900 * tune, 0.025f)).Add(Puff(3500, 0.004f), 0.5f);
+    public static float[] Wall(float tune) =>
+        Thump(240 * tune, 110 * tune, 0.03f).Add(Puff(900 * tune, 0.025f)).Add(Puff(3500, 0.004f), 0.5f);
 
     public static float[] Splat(float tune) =>
         Noise(0.25f).BandPass(Settle(2800 * tune, 450 * tune, 0.04f), 4).Peak(1).Decay(0.06f)

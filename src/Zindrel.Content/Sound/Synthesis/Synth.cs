@@ -54,7 +54,7 @@ internal static class Synth
         return signal;
     }
 
-    /// <summary>A sine whose phase is bent by another at <paramref name="ratio"/> times its pitch; deeper (in cycles) is brighter.</summary>
+    /// <summary>A sine whose phase is bent by another at <paramref name="ratio"/> times its pitch by a depth in cycles.</summary>
     public static float[] Modulated(float seconds, float pitch, float ratio, Curve depth)
     {
         float[] signal = Tone(Wave.Sine, seconds, pitch * ratio);
