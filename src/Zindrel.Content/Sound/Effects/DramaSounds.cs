@@ -51,9 +51,11 @@ internal static class DramaSounds
     public static float[] Electrocution(int pitch)
     {
         const float Seconds = 1.5f, Overlap = 0.1f;
-        return Tone(Wave.Saw, Seconds + Overlap, time => pitch * (1 + 0.06f * Sin(6 * time)))
-            .BandPass(time => pitch * (11 + 5 * Sin(2 * time)), 1.2f).Gain(time => 1 + 0.5f * Sin(14 * time)).Fade(Overlap, Overlap)
-            .Add(GunSounds.Sparks(Seconds, 70), 0.45f).Wrapped(Seconds);
+        float[] hum = Tone(Wave.Saw, Seconds + Overlap, time => pitch * (1 + 0.06f * Sin(6 * time)))
+            .BandPass(time => pitch * (11 + 5 * Sin(2 * time)), 1.2f).Gain(time => 1 + 0.5f * Sin(14 * time)).Fade(Overlap, Overlap);
+
+        // Half a cycle late, so that the loop starts between two of the saw's edges.
+        return GunSounds.Sparks(Seconds, 70).Gain(0.45f).Add(hum, at: 0.5f / pitch).Wrapped(Seconds);
     }
 
     /// <summary>The gong's crowd of unrelated overtones, which bloom after the stroke.</summary>
