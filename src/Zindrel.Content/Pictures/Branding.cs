@@ -11,7 +11,7 @@ public static class Branding
     private const float BarWidth = 200, BarHeight = 24, FillWidth = BarWidth - 16, FillHeight = 9;
     private const float BurstSide = 640;
 
-    public static Sprite Logo { get; } = Brushwork.Picture("Logo", 640, 260, GameLogo);
+    public static Sprite Logo { get; } = Brushwork.Picture("Logo", 640, 280, GameLogo);
 
     /// <summary>For a dark background.</summary>
     public static Sprite MakerLogo { get; } = Brushwork.Picture("MakerLogo", 480, 320, Torvique);
@@ -34,19 +34,16 @@ public static class Branding
     /// <summary>White rays on nothing, to be tinted.</summary>
     public static Sprite TitleBurst { get; } = Brushwork.Picture("TitleBurst", BurstSide, BurstSide, canvas =>
     {
-        canvas.Fill(Rays(16, BurstSide), Snow.WithAlpha(0.8f));
-        canvas.Glow(0, 0, BurstSide * 0.4f, Snow);
+        canvas.Fill(Rays(16, BurstSide), Snow.WithAlpha(0.9f));
+        canvas.Glow(0, 0, BurstSide / 2, Snow);
     });
 
     private static void GameLogo(SKCanvas canvas)
     {
-        canvas.Place(new CartoonMonkey(Chestnut, Temper.Suspicious, -1).Head, 52, -50, 1.1f, 4);
-        canvas.Place(Wordmark.Paint, -2, 28);
-        foreach (var (x, y) in new[] { (-22, -28), (124, -22) })
-        {
-            canvas.Solid(Slab(x, y, 36, 24, 11), Peach);
-            canvas.Line(((Figure)"M-6 2V11M6 2V11").Moved(x, y), Cocoa, 2.5f);
-        }
+        canvas.Place(new CartoonMonkey(Chestnut, Temper.Suspicious, -1).Head, 46, -55, 1.16f, 4);
+        canvas.Place(Wordmark.Paint, -4, 29);
+        canvas.Place(CartoonMonkey.Paw, -34, -29, 1.05f, -4);
+        canvas.Place(CartoonMonkey.Paw, 128, -25, 1.05f, 5);
     }
 
     private static void Torvique(SKCanvas canvas)
@@ -74,8 +71,8 @@ public static class Branding
         using (canvas.Inside(tile))
         {
             canvas.Fill(Rays(10, 128).Moved(0, 40), Snow.WithAlpha(0.12f));
-            canvas.Place(new CartoonMonkey(Chestnut, Temper.Suspicious, 1).Head, 0, -6, 0.84f);
-            canvas.Place(Motifs.RedButton, 0, 48, 0.92f);
+            canvas.Place(new CartoonMonkey(Chestnut, Temper.Suspicious, 1).Head, 0, -3, 0.82f);
+            canvas.Place(Motifs.RedButton, 0, 56, 0.84f);
         }
     }
 
@@ -90,10 +87,10 @@ public static class Branding
             canvas.Fill(Rays(14, 160).Moved(0, -20), Snow.WithAlpha(0.1f));
             canvas.Solid(Oval(0, 92, 104, 74), Slate.Darker(0.4f));
             canvas.Solid("M-34 24H34L0 112Z", Snow);
-            canvas.Solid("M-9 46H9L5 58L11 84L0 100L-11 84L-5 58Z", Cherry, 2.5f);
+            canvas.Solid("M-10 38H10L5 52L11 84L0 100L-11 84L-5 52Z", Cherry, 2.5f);
             using var head = canvas.At(0, -22, 1.22f);
             new CartoonMonkey(Steel.Darker(0.25f), Temper.Deadpan) { Skin = Color.Rgb(0xD9CBD0) }.Head(canvas);
-            canvas.BothSides(() => canvas.Line("M4-5H32V0Q32 10 18 10T4 0ZM0-5H4M32-5L44-10", Gold, 2.6f));
+            canvas.BothSides(() => canvas.Line("M17-22A14.5 14.5 0 1 0 17.1-22M0-8H2M32-9L45-13", Gold, 2.4f));
         }
 
         canvas.BothSides(() => canvas.Solid("M60 84H112L100 102L112 120H60Z", Wine));

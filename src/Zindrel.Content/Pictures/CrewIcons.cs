@@ -18,11 +18,11 @@ public static class CrewIcons
 
     private static readonly string[] Crests =
     [
-        "M0-60Q24-50 52-52V14Q52 48 0 60Q-52 48-52 14V-52Q-24-50 0-60Z",
+        "M0-60Q24-50 52-52V14Q52 48 0 54Q-52 48-52 14V-52Q-24-50 0-60Z",
         "M0-60A56 58 0 0 1 0 56A56 58 0 0 1 0-60Z",
-        "M0-61L54-36V32L0 60L-54 32V-36Z",
-        "M-34-58H34Q34-40 53-40V44L0 60L-53 44V-40Q-34-40-34-58Z",
-        "M-32-58H32Q53-58 53-37V36Q53 57 32 57H-32Q-53 57-53 36V-37Q-53-58-32-58Z",
+        "M0-61L54-36V32L0 54L-54 32V-36Z",
+        "M-34-58H34Q34-40 53-40V44L0 54L-53 44V-40Q-34-40-34-58Z",
+        "M-32-58H32Q53-58 53-37V36Q53 54 32 54H-32Q-53 54-53 36V-37Q-53-58-32-58Z",
     ];
 
     // Crews are stored with their icon's position, so new icons go at the end.
@@ -57,7 +57,7 @@ public static class CrewIcons
 
         var band = Slab(0, TagDrop * Side, 104, TagHeight * Side, 9);
         canvas.BothSides(() => canvas.Solid("M44 28H61L56 40L61 52H44Z", field, 2.5f));
-        canvas.Inked(band, Midnight, 2.5f);
+        canvas.Inked(band, Maths.Lerp(Midnight, field, 0.35f), 2.5f);
         canvas.Line(Slab(0, TagDrop * Side, 102, TagHeight * Side - 2, 8), field.Lighter(0.5f), 2);
     }
 }

@@ -17,8 +17,8 @@ public static class RankBadges
         .. Tier(3, (canvas, count) => Patch(canvas, Teal.Darker(0.4f), Silver, count, rockers: 1)),
         .. Tier(3, (canvas, count) => Patch(canvas, Navy, Gold, chevrons: 3, rockers: count)),
         .. Tier(3, SeniorPatch),
-        .. Tier(3, (canvas, count) => Officer(canvas, Cobalt, Silver, count, feathers: 0)),
-        .. Tier(3, (canvas, count) => Officer(canvas, Cobalt, Gold, count, feathers: 2)),
+        .. Tier(3, (canvas, count) => Officer(canvas, Cobalt, Silver, count, feathers: 2)),
+        .. Tier(3, (canvas, count) => Officer(canvas, Cobalt, Gold, count, feathers: 3)),
         .. Tier(5, FieldOfficer),
         .. Tier(5, General),
         .. Tier(4, Marshal),
@@ -57,13 +57,14 @@ public static class RankBadges
     {
         Wings(canvas, metal, feathers);
         Plate(canvas, "M0-54Q18-42 42-44C46 8 32 40 0 57C-32 40-46 8-42-44Q-18-42 0-54Z", enamel, metal);
+        canvas.Facetted(0, -45, 15, metal);
         for (int bar = 0; bar < bars; bar++)
-            canvas.Solid(Slab(Spread(bar, bars, 17), -3, 11, 44, 3), metal, 2);
+            canvas.Solid(Slab(Spread(bar, bars, 17), 0, 11, 42, 3), metal, 2);
     }
 
     private static void FieldOfficer(SKCanvas canvas, int pips)
     {
-        Wings(canvas, Gold, 3);
+        Wings(canvas, Gold, 4);
         Plate(canvas, "M0-54L42-28V28L0 54L-42 28V-28Z", Forest, Gold);
         Cluster(pips, (x, y, radius) => canvas.Solid(Starred(4, radius, radius * 0.55f).Moved(x, y), Snow, 2));
     }

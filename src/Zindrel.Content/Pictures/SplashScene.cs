@@ -16,21 +16,30 @@ internal static class SplashScene
     public static void Paint(SKCanvas canvas)
     {
         Space(canvas);
-        canvas.Place(Schemer, 0, -72, 1.75f);
-        canvas.Place(Worker, -158, 70, 1.62f, 7);
-        canvas.Place(Clerk, 158, 70, 1.62f, -7);
+        canvas.Place(Schemer, 0, -78, 1.95f);
+        canvas.Place(Worker, -160, 52, 1.66f, 7);
+        canvas.Place(Clerk, 160, 52, 1.66f, -7);
         Desk(canvas);
-        canvas.Glow(0, ButtonLevel - 20, 210, Cherry.WithAlpha(0.75f));
-        canvas.Place(Motifs.RedButton, 0, ButtonLevel, 2.6f);
-        canvas.Place(hand => Pointing(hand, Chestnut, Tangerine), -168, 232, 1.35f, -14);
-        canvas.Place(Motifs.StunGun, 218, 290, 0.95f, 8);
-        canvas.Place(Wordmark.Paint, 0, -318, 0.88f);
+        canvas.Glow(0, ButtonLevel - 30, 190, Cherry.WithAlpha(0.8f));
+        canvas.Place(Motifs.RedButton, 0, ButtonLevel, 2.55f);
+        canvas.Place(CreepingHand, -160, 52, 1.66f, 7);
+        canvas.Place(CartoonMonkey.Paw, 150, 218, 1.5f, 3);
+        canvas.Place(CartoonMonkey.Paw, 252, 226, 1.5f, 8);
+        canvas.Place(Motifs.Mug, 214, 292, 0.8f);
+        canvas.Place(Wordmark.Paint, 0, -330, 0.88f);
     }
 
     private static void Space(SKCanvas canvas)
     {
-        canvas.DrawColor(Navy.Darker(0.35f));
-        canvas.Glow(0, 20, 470, Violet);
+        // Flat rings stand in for a gradient, which would take a third of the picture's time at this size.
+        const int Rings = 9;
+        canvas.DrawColor(Midnight);
+        for (int ring = 0; ring < Rings; ring++)
+        {
+            float nearness = (ring + 1f) / Rings;
+            canvas.Fill(Circle(0, 90, 790 - ring * 62), Maths.Lerp(Maths.Lerp(Midnight, Plum, nearness * 1.3f), Candy, nearness - 0.68f));
+        }
+
         canvas.Fill(Rays(14, Side).Moved(0, ButtonLevel), Aqua.WithAlpha(0.06f));
 
         var random = new Random(1);
@@ -43,30 +52,26 @@ internal static class SplashScene
                 canvas.Fill(Circle(x, y, random.Range(0.8f, 2.2f)), Snow.WithAlpha(random.Range(0.3f, 0.9f)));
         }
 
-        canvas.Place(Motifs.RingedPlanet, 232, -150, 0.85f);
-        canvas.Place(Motifs.Banana, -218, -146, 0.62f, 20);
+        canvas.Place(Motifs.RingedPlanet, 218, -160, 0.95f);
+        canvas.Place(Motifs.Banana, -214, -160, 0.7f, 20);
         canvas.Place(Motifs.Rocket, -400, -20, 0.9f);
         canvas.Place(Motifs.Gem, 400, 30, 0.55f, 18);
     }
 
     private static void Desk(SKCanvas canvas)
     {
-        var top = Oval(0, 470, 760, 270);
+        var top = Oval(0, 470, 820, 262);
         canvas.Line(top, Ink, 26);
         canvas.Line(top, Steel, 16);
         canvas.Fill(top, Navy);
-        canvas.Line(Oval(0, 290, 300, 72), Aqua.WithAlpha(0.45f), 4);
-        canvas.Fill(Slab(0, 420, Side, 162), Midnight.WithAlpha(0), Midnight);
+        canvas.Line(Oval(0, 306, 172, 74), Aqua.WithAlpha(0.6f), 4);
+        canvas.Fill(Slab(0, 440, Side, 122), Midnight.WithAlpha(0), Midnight);
+        canvas.BothSides(() => canvas.Place(Switches, 370, 300, 1, 8));
     }
 
     private static void Schemer(SKCanvas canvas)
     {
-        using (canvas.At(0, 0))
-        {
-            canvas.Solid(Slab(0, 140, 119, 60), Teal);
-            CartoonMonkey.Shirt(canvas, Teal, Gold);
-        }
-
+        CartoonMonkey.Shirt(canvas, Teal, Gold);
         new CartoonMonkey(Bronze, Temper.Scheming).Head(canvas);
     }
 
@@ -86,11 +91,20 @@ internal static class SplashScene
         canvas.Solid("M38-44Q48-30 44-25Q38-20 33-26Q31-32 38-44Z", Aqua, 1.8f);
     }
 
-    private static void Pointing(SKCanvas canvas, Color fur, Color sleeve)
+    private static void CreepingHand(SKCanvas canvas)
     {
-        canvas.Solid(Slab(-24, 4, 56, 26, 12), fur);
-        canvas.Solid(Slab(-52, 4, 30, 36, 10), sleeve);
-        canvas.Solid(Slab(14, 3, 36, 36, 14) + Slab(38, -9, 50, 13, 6.5f), Peach);
-        canvas.Line("M20-2H31M20 6H31M19 13H29", Cocoa, 2);
+        canvas.Solid(((Figure)"M-42 88L-38 118L2 100").Thick(22), Chestnut);
+        canvas.Solid("M-50 62Q-60 78-59 104Q-42 112-25 102L-26 78Q-34 58-50 62Z", Tangerine);
+        using var wrist = canvas.At(10, 94, 0.85f, -22);
+        canvas.Solid(Slab(6, 3, 36, 36, 14) + Slab(32, -9, 50, 13, 6.5f), Peach);
+        canvas.Line("M12-2H23M12 6H23M11 13H21", Cocoa, 2);
+    }
+
+    private static void Switches(SKCanvas canvas)
+    {
+        Color[] lamps = [Aqua, Lime, Gold];
+        canvas.Inked(Slab(0, 0, 150, 50, 16), Midnight);
+        for (int lamp = 0; lamp < lamps.Length; lamp++)
+            canvas.Solid(Oval((lamp - 1) * 44, -2, 15, 12), lamps[lamp]);
     }
 }

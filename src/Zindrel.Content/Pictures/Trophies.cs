@@ -25,18 +25,23 @@ public static class Trophies
     private static Sprite Trophy(string name, Color metal, Action<SKCanvas> subject) => Brushwork.Picture($"Trophy{name}", Side, Side, canvas =>
     {
         canvas.Glow(0, -14, 66, metal.WithAlpha(0.8f));
+        canvas.Place(subject, 0, -23, 1.2f);
+        canvas.Place(cup => Cup(cup, metal), 0, 17, 0.78f);
+        canvas.Sparkle(-62, -54, 9);
+        canvas.Sparkle(66, -34, 7);
+    });
+
+    private static void Cup(SKCanvas canvas, Color metal)
+    {
         canvas.BothSides(() => canvas.Solid(((Figure)"M36 0C68-14 66 30 22 32").Thick(8), metal));
         canvas.Solid("M-7 36H7Q7 52 22 58H-22Q-7 52-7 36Z", metal);
         canvas.Solid(Slab(0, 66, 68, 18, 4), Cocoa);
         canvas.Solid(Slab(0, 66, 32, 8, 2), metal, 1.5f);
-        canvas.Place(subject, 0, -36);
         canvas.Solid("M-42-4H42C42 28 22 42 0 42S-42 28-42-4Z", metal);
         canvas.Solid(Slab(0, -4, 94, 9, 4.5f), metal);
         canvas.Gleam("M-31 9Q-29 22-20 29");
         canvas.Facetted(0, 20, 12, metal.Lighter(0.5f));
-        canvas.Sparkle(-58, -52, 9);
-        canvas.Sparkle(62, -28, 7);
-    });
+    }
 
     private static void FinishedJob(SKCanvas canvas)
     {
@@ -55,7 +60,7 @@ public static class Trophies
     {
         canvas.Place(new CartoonMonkey(Chestnut, Temper.Stunned).Head, -25, 6, 0.46f, -16);
         canvas.Place(new CartoonMonkey(Cocoa, Temper.Stunned).Head, 25, 6, 0.46f, 16);
-        canvas.Place(Motifs.Bolt, 0, -18, 0.46f);
+        canvas.Place(Motifs.Bolt, 0, -20, 0.44f);
     }
 
     private static void FullCrew(SKCanvas canvas)

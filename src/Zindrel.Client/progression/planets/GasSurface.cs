@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Zindrel.Client.Planets.PortableMaths;
 
 namespace Zindrel.Client.Planets;
@@ -20,6 +21,7 @@ internal sealed class GasSurface : Surface
         bands = [First * 0.85f, Mix(First, Second, 0.65f) * 0.8f, Second, Mix(Second, Cream, 0.7f), Mix(Third, Cream, 0.25f), Third * 0.8f];
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override Ground At(Vector3 point, Vector3 sun)
     {
         var (stirred, eye) = Stir(point);

@@ -1,8 +1,10 @@
+using System.Runtime.CompilerServices;
 using static Zindrel.Client.Planets.PortableMaths;
 
 namespace Zindrel.Client.Planets;
 
 /// <summary>A planet as seen from space: its surface under sunlight, cities, clouds and air.</summary>
+/// <remarks>Per-pixel methods skip tiered compilation: few planets are drawn, and the first would take twice as long.</remarks>
 internal sealed class Globe
 {
     /// <summary>How far the air's glow reaches, in planet radii.</summary>
@@ -10,12 +12,12 @@ internal sealed class Globe
 
     private const float SunLift = 25, CloudShadowStep = 0.03f;
 
-    private static readonly Vector3 Daylight = new(1.12f, 1.08f, 1), Dusk = new(0.78f, 0.52f, 0.6f), Night = new(0.1f, 0.11f, 0.26f);
-    private static readonly Vector3 Lamplight = new(1.25f, 0.88f, 0.38f);
+    private static readonly Vector3 Daylight = new(1.1f, 1.08f, 1.05f), Dusk = new(0.78f, 0.52f, 0.6f), Night = new(0.1f, 0.11f, 0.26f);
+    private static readonly Vector3 Lamplight = new(1.3f, 0.85f, 0.3f);
 
     private readonly PlanetLook look;
     private readonly Surface surface;
-    private readonly Noise clouds, cities;
+    private readonly Noise clouds, wisps, cities;
     private readonly Vector3 sun, glint, air, axisX, axisY, axisZ;
 
     public Globe(PlanetLook look)
@@ -23,7 +25,7 @@ internal sealed class Globe
         this.look = look;
         var noise = new Noise((uint)look.Seed);
         surface = look.PlanetType == PlanetLook.GasGiant ? new GasSurface(look, noise.Fork(1)) : new RockySurface(look, noise.Fork(2));
-        (clouds, cities) = (noise.Fork(3), noise.Fork(4));
+        (clouds, wisps, cities) = (noise.Fork(3), noise.Fork(4), noise.Fork(5));
         air = Mix(surface.First, new Vector3(0.5f, 0.85f, 1), 0.6f) * 1.15f;
 
         var (sunX, sunY) = Turn(1, 0, -look.LightAngle - SunLift);
@@ -38,6 +40,7 @@ internal sealed class Globe
     }
 
     /// <summary>The premultiplied colour at a point; the point and the pixel's width are in planet radii.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Vector4 At(float x, float y, float pixelWidth)
     {
         float radius = MathF.Sqrt(x * x + y * y);
@@ -59,6 +62,7 @@ internal sealed class Globe
 
     private float AirLight(Vector3 normal) => 0.3f + 0.6f * Maths.SmoothStep(-0.6f, 0.6f, Dot(normal, sun));
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Vector3 Lit(Vector3 normal)
     {
         var (point, localSun) = (ToPlanet(normal), ToPlanet(sun));
@@ -67,10 +71,10 @@ internal sealed class Globe
         if (look.Clouds)
         {
             cloud = Cloud(point);
-            color = Mix(color * (1 - 0.45f * Cloud(point + localSun * CloudShadowStep)), Vector3.One, cloud);
+            color = Mix(color * (1 - 0.35f * Cloud(point + localSun * CloudShadowStep)), Vector3.One, cloud);
         }
 
-        var light = Mix(Mix(Night, Dusk * 0.7f, Maths.SmoothStep(-0.14f, 0.14f, sunHeight)), Daylight, Maths.SmoothStep(-0.1f, 0.75f, sunHeight));
+        var light = Mix(Mix(Night, Dusk * 0.7f, Maths.SmoothStep(-0.14f, 0.14f, sunHeight)), Daylight, Maths.SmoothStep(-0.12f, 0.6f, sunHeight));
         color *= light;
 
         float sheen = Square(Square(Maths.InverseLerp(0.88f, 1, Dot(normal, glint))));
@@ -86,21 +90,24 @@ internal sealed class Globe
 
     private Vector3 ToPlanet(Vector3 view) => new(Dot(view, axisX), Dot(view, axisY), Dot(view, axisZ));
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private float Cloud(Vector3 point)
     {
-        var windswept = (point + clouds.Drift(point, 2.6f) * 0.32f) * new Vector3(1, 2.1f, 1);
-        float thickness = clouds.Fractal(windswept, 2.3f) - Maths.Lerp(0.36f, -0.08f, look.CloudDensity);
-        float body = 0.7f * Maths.SmoothStep(0, 0.025f, thickness) + 0.3f * Maths.SmoothStep(0.05f, 0.12f, thickness);
+        var windswept = (point + clouds.Drift(point, 2.6f) * 0.26f) * new Vector3(1, 2.3f, 1);
+        float thickness = clouds.Fractal(windswept, 2.1f) + wisps.Fractal(windswept, 13) * 0.1f - Maths.Lerp(0.38f, -0.04f, look.CloudDensity);
+        float body = 0.55f * Maths.SmoothStep(-0.04f, 0.05f, thickness) + 0.45f * Maths.SmoothStep(0.03f, 0.16f, thickness);
         return body * Maths.Lerp(1, 0.25f, Square(look.CloudTransparency));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private float CityLights(Vector3 point)
     {
         float density = Maths.Clamp01(look.CityDensity);
         float sprawl = 0.4f * density + 0.6f * Square(Square(Square(density)));
-        var layers = cities.Layers(point, new Vector4(4, 9, 11, 17));
-        float people = Maths.SmoothStep(0, 0.3f, layers.X + layers.Y * 0.5f + sprawl * 0.55f - 0.35f);
+        var layers = cities.Layers(point, new Vector4(5, 12, 7, 13));
+        float people = Maths.SmoothStep(0, 0.3f, layers.X + layers.Y * 0.5f + sprawl * 0.5f - 0.27f);
         float roads = Maths.InverseLerp(0.035f, 0, MathF.Min(MathF.Abs(layers.Z), MathF.Abs(layers.W)));
-        return people * (0.1f * people + roads * 0.3f + cities.Spots(point, 58) * 1.1f + cities.Spots(point, 23) * people);
+        var offGrid = point + cities.Drift(point, 21) * 0.03f;
+        return people * (0.12f * people + roads * 0.4f + cities.Spots(offGrid, 61) * 0.8f + cities.Spots(offGrid, 19) * 1.6f);
     }
 }

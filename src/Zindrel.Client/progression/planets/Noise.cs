@@ -32,9 +32,9 @@ internal readonly struct Noise(uint seed)
         var scaled = point * frequency;
         var cell = new Vector3(MathF.Floor(scaled.X), MathF.Floor(scaled.Y), MathF.Floor(scaled.Z));
         uint hash = Hash(seed ^ (uint)(int)cell.X * StrideX ^ (uint)(int)cell.Y * StrideY ^ (uint)(int)cell.Z * StrideZ);
-        var jitter = new Vector3(hash & 255, hash >> 8 & 255, hash >> 16 & 255) * (0.3f / 255);
-        var offset = scaled - cell - jitter - new Vector3(0.35f);
-        return Maths.Clamp01(1 - PortableMaths.Dot(offset, offset) * 8);
+        var jitter = new Vector3(hash & 255, hash >> 8 & 255, hash >> 16 & 255) * (0.4f / 255);
+        var offset = scaled - cell - jitter - new Vector3(0.3f);
+        return Maths.Clamp01(1 - PortableMaths.Dot(offset, offset) * 11);
     }
 
     /// <summary>Gradient noise, each layer at a frequency of its own.</summary>

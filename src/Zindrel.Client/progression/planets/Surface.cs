@@ -9,11 +9,17 @@ internal readonly record struct Ground(Vector3 Color, float Water);
 /// <summary>What lies under a planet's clouds. Points are on the unit sphere, with y through the poles.</summary>
 internal abstract class Surface
 {
+    private static readonly Vector3 Meadow = new(0.55f, 0.85f, 0.3f);
+
     protected Surface(PlanetLook look)
     {
         Oceans = look.Oceans;
         First = Soften(look.Colors[0], Oceans ? 0 : 0.2f);
-        Second = Soften(look.Colors[1], 0.2f);
+        Second = Soften(look.Colors[1], 0.24f);
+
+        // Blue land would be lost in a blue sea.
+        if (Oceans)
+            Second = Mix(Second, Meadow, 0.7f * Maths.InverseLerp(0.1f, 0.5f, Second.Z - Second.X));
 
         // Three unrelated full-strength colours clash; pulling one towards another makes them a family.
         Third = Mix(Soften(look.Colors[2], 0.15f), Second, 0.2f);

@@ -45,8 +45,8 @@ internal sealed record CartoonMonkey(Color Fur, Temper Temper, float Gaze = 0)
     /// <summary>Shoulders and a collar, to paint before the head.</summary>
     public static void Shirt(SKCanvas canvas, Color cloth, Color? tie = null)
     {
-        canvas.Solid("M-18 36C-46 42-58 62-60 130H60C58 62 46 42 18 36Z", cloth);
-        canvas.BothSides(() => canvas.Line("M39 84Q37 104 39 128", cloth.Darker(0.55f), 2.5f));
+        canvas.Solid("M-18 36C-46 42-58 62-60 150H60C58 62 46 42 18 36Z", cloth);
+        canvas.BothSides(() => canvas.Line("M39 84Q37 104 39 148", cloth.Darker(0.55f), 2.5f));
         if (tie is { } silk)
         {
             canvas.Solid("M-4 62H4L10 98L0 110L-10 98Z", silk, 2);
@@ -54,6 +54,13 @@ internal sealed record CartoonMonkey(Color Fur, Temper Temper, float Gaze = 0)
         }
 
         canvas.BothSides(() => canvas.Solid("M0 52L22 38L29 46L15 66Z", Snow, 2));
+    }
+
+    /// <summary>Fingers curled over an edge, about the origin.</summary>
+    public static void Paw(SKCanvas canvas)
+    {
+        canvas.Solid("M-18 6C-20-18 20-18 18 6C18 14 7 14 6 8C5 15-5 15-6 8C-7 14-18 14-18 6Z", Peach, 2.6f);
+        canvas.Line("M-6 0V8M6 0V8", Cocoa, 2.2f);
     }
 
     private void Eye(SKCanvas canvas, int side)

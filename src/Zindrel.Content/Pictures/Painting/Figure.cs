@@ -69,5 +69,9 @@ internal sealed class Figure(SKPath path)
 
     private Figure Combined(Figure other, SKPathOp operation) => new(path.Op(other.Path, operation) ?? path);
 
-    private Figure Transformed(SKMatrix matrix) => Build(builder => builder.AddPath(path, in matrix));
+    private Figure Transformed(SKMatrix matrix) => Build(builder =>
+    {
+        builder.FillType = path.FillType;
+        builder.AddPath(path, in matrix);
+    });
 }
