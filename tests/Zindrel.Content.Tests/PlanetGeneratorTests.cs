@@ -16,9 +16,9 @@ public class PlanetGeneratorTests
 
     // The digests are the same on every device; only a deliberate change of the planets' look may change them.
     [Theory]
-    [InlineData(PlanetLook.GasGiant, true, "AAAA")]
-    [InlineData(PlanetLook.Terrestrial, true, "BBBB")]
-    [InlineData(PlanetLook.Terrestrial, false, "CCCC")]
+    [InlineData(PlanetLook.GasGiant, true, "2C85EF79F2F06CCB")]
+    [InlineData(PlanetLook.Terrestrial, true, "765AA3FA68D06DB1")]
+    [InlineData(PlanetLook.Terrestrial, false, "272BBBD3FACDB40D")]
     public void EqualInputsGiveTheSamePixelsEverywhere(int type, bool oceans, string digest) =>
         Assert.Equal(digest, Convert.ToHexString(SHA256.HashData(Pixels(Look(type) with { Oceans = oceans })))[..16]);
 

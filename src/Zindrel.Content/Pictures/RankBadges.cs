@@ -26,7 +26,8 @@ public static class RankBadges
     ];
 
     /// <summary>By level, from the lowest.</summary>
-    public static IReadOnlyList<Sprite> All { get; } = [.. Designs.Select((paint, level) => Brushwork.Picture($"Rank{level}", Side, Side, paint))];
+    public static IReadOnlyList<Sprite> All { get; } =
+        [.. Designs.Select((paint, level) => Brushwork.Picture($"Rank{level}", Side, Side, paint))];
 
     private static IEnumerable<Action<SKCanvas>> Tier(int ranks, Action<SKCanvas, int> paint) =>
         Enumerable.Range(1, ranks).Select(count => (Action<SKCanvas>)(canvas => paint(canvas, count)));

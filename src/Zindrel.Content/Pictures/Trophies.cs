@@ -22,7 +22,7 @@ public static class Trophies
         Trophy("FullCrew", Aqua.Lighter(0.3f), FullCrew),
     ];
 
-    private static Sprite Trophy(string name, Color metal, Action<SKCanvas> subject) => Brushwork.Picture($"Trophy{name}", Side, Side, canvas =>
+    private static Sprite Trophy(string name, Color metal, Action<SKCanvas> subject) => Brushwork.Picture(name, Side, Side, canvas =>
     {
         canvas.Glow(0, -14, 66, metal.WithAlpha(0.8f));
         canvas.Place(subject, 0, -23, 1.2f);

@@ -23,7 +23,8 @@ internal static class Wordmark
 
     public static void Paint(SKCanvas canvas)
     {
-        var letters = Letters.Select(letter => ((Figure)letter.Outline).Scaled(letter.Scale).Turned(letter.Turn).Moved(letter.X, letter.Y)).ToList();
+        var letters = Letters
+            .Select(letter => ((Figure)letter.Outline).Scaled(letter.Scale).Turned(letter.Turn).Moved(letter.X, letter.Y)).ToList();
         foreach (var (color, width) in new[] { (Aqua, 38), (Ink, 30) })
         {
             letters.ForEach(letter => canvas.Line(letter, color, width));

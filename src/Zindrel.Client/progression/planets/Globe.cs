@@ -12,7 +12,7 @@ internal sealed class Globe
 
     private const float SunLift = 25, CloudShadowStep = 0.03f;
 
-    private static readonly Vector3 Daylight = new(1.1f, 1.08f, 1.05f), Dusk = new(0.78f, 0.52f, 0.6f), Night = new(0.1f, 0.11f, 0.26f);
+    private static readonly Vector3 Daylight = new(1.1f, 1.08f, 1.05f), Dusk = new(0.55f, 0.36f, 0.42f), Night = new(0.1f, 0.11f, 0.26f);
     private static readonly Vector3 Lamplight = new(1.3f, 0.85f, 0.3f);
 
     private readonly PlanetLook look;
@@ -74,8 +74,8 @@ internal sealed class Globe
             color = Mix(color * (1 - 0.35f * Cloud(point + localSun * CloudShadowStep)), Vector3.One, cloud);
         }
 
-        var light = Mix(Mix(Night, Dusk * 0.7f, Maths.SmoothStep(-0.14f, 0.14f, sunHeight)), Daylight, Maths.SmoothStep(-0.12f, 0.6f, sunHeight));
-        color *= light;
+        var twilight = Mix(Night, Dusk, Maths.SmoothStep(-0.14f, 0.14f, sunHeight));
+        color *= Mix(twilight, Daylight, Maths.SmoothStep(-0.12f, 0.6f, sunHeight));
 
         float sheen = Square(Square(Maths.InverseLerp(0.88f, 1, Dot(normal, glint))));
         color += Daylight * (sheen * (0.06f + 0.36f * water * (1 - cloud)));
@@ -94,7 +94,8 @@ internal sealed class Globe
     private float Cloud(Vector3 point)
     {
         var windswept = (point + clouds.Drift(point, 2.6f) * 0.26f) * new Vector3(1, 2.3f, 1);
-        float thickness = clouds.Fractal(windswept, 2.1f) + wisps.Fractal(windswept, 13) * 0.1f - Maths.Lerp(0.38f, -0.04f, look.CloudDensity);
+        float clearSky = Maths.Lerp(0.38f, -0.04f, look.CloudDensity);
+        float thickness = clouds.Fractal(windswept, 2.1f) + wisps.Fractal(windswept, 13) * 0.1f - clearSky;
         float body = 0.55f * Maths.SmoothStep(-0.04f, 0.05f, thickness) + 0.45f * Maths.SmoothStep(0.03f, 0.16f, thickness);
         return body * Maths.Lerp(1, 0.25f, Square(look.CloudTransparency));
     }

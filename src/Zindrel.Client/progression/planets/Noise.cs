@@ -72,7 +72,8 @@ internal readonly struct Noise(uint seed)
     private static Vector128<float> Slope(Vector128<uint> corner, Vector128<float> x, Vector128<float> y, Vector128<float> z)
     {
         var hash = ((corner ^ corner >> 15) * Scramble).AsInt32();
-        var slope = Vector128.ConvertToSingle(hash) * x + Vector128.ConvertToSingle(hash << 8) * y + Vector128.ConvertToSingle(hash << 16) * z;
+        var slope = Vector128.ConvertToSingle(hash) * x + Vector128.ConvertToSingle(hash << 8) * y
+            + Vector128.ConvertToSingle(hash << 16) * z;
         return slope * (1f / int.MaxValue);
     }
 

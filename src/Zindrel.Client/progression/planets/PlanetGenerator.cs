@@ -10,7 +10,7 @@ public static class PlanetGenerator
     {
         var globe = new Globe(look);
         int size = look.Size;
-        float pixelWidth = 2 * Globe.GlowRadius / size, middle = (size - 1) / 2f;
+        float middle = (size - 1) / 2f, pixelWidth = Globe.GlowRadius / middle;
         var pixels = new byte[size * size * 4];
         for (int y = 0, next = 0; y < size; y++)
         {

@@ -35,7 +35,8 @@ internal sealed class RockySurface(PlanetLook look, Noise noise) : Surface(look)
 
     private static float Above(float level, float height) => Maths.SmoothStep(level - Edge, level + Edge, height);
 
-    private static float Terraces(float height) => Above(0, height) + Above(Uplands, height) + Above(Highlands, height) + Above(Peaks, height);
+    private static float Terraces(float height) =>
+        Above(0, height) + Above(Uplands, height) + Above(Highlands, height) + Above(Peaks, height);
 
     /// <summary>Of the side that shows, so that no seed gives a face that is all sea or all land.</summary>
     private static float MedianHeight(Noise noise)
@@ -49,10 +50,12 @@ internal sealed class RockySurface(PlanetLook look, Noise noise) : Surface(look)
 
     private static (Vector3, float)[] Scatter(Noise noise) =>
     [
-        .. Enumerable.Range(0, CraterCount).Select(noise.Fork).Select(crater => (NearSide(crater), 0.035f + 0.12f * Square(crater.Pick(3)))),
+        .. Enumerable.Range(0, CraterCount).Select(noise.Fork)
+            .Select(crater => (NearSide(crater), 0.035f + 0.12f * Square(crater.Pick(3)))),
     ];
 
-    private Vector3 Basin(float height) => Mix(First, Second, 0.3f) * (0.62f + 0.12f * Above(-0.2f, height) + 0.12f * Above(-0.08f, height));
+    private Vector3 Basin(float height) =>
+        Mix(First, Second, 0.3f) * (0.62f + 0.12f * Above(-0.2f, height) + 0.12f * Above(-0.08f, height));
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Vector3 Land(float height)

@@ -42,7 +42,8 @@ internal abstract class Surface
     {
         var shallows = Mix(First * 1.35f, new Vector3(0.35f, 0.95f, 0.95f), 0.45f);
         var open = Mix(First * 1.2f, First * new Vector3(0.6f, 0.75f, 1.05f), Maths.SmoothStep(0.15f, 1, depth));
-        return Mix(Mix(Vector3.One, shallows, 0.5f + 0.5f * Maths.SmoothStep(0, 0.05f, depth)), open, Maths.SmoothStep(0.05f, 0.28f, depth));
+        var shore = Mix(Vector3.One, shallows, 0.5f + 0.5f * Maths.SmoothStep(0, 0.05f, depth));
+        return Mix(shore, open, Maths.SmoothStep(0.05f, 0.28f, depth));
     }
 
     private static Vector3 Soften(Color color, float amount)

@@ -62,7 +62,8 @@ internal static class Brushwork
     public static void Fill(this SKCanvas canvas, Figure figure, Color top, Color bottom)
     {
         var bounds = figure.Bounds;
-        canvas.Fill(figure, SKShader.CreateLinearGradient(new(0, bounds.Top), new(0, bounds.Bottom), [top, bottom], SKShaderTileMode.Clamp));
+        using var blend = SKShader.CreateLinearGradient(new(0, bounds.Top), new(0, bounds.Bottom), [top, bottom], SKShaderTileMode.Clamp);
+        canvas.Fill(figure, blend);
     }
 
     public static void Line(this SKCanvas canvas, Figure figure, Color color, float width = InkWidth)
@@ -94,9 +95,12 @@ internal static class Brushwork
     }
 
     /// <summary>A soft round light that fades to nothing at its radius.</summary>
-    public static void Glow(this SKCanvas canvas, float x, float y, float radius, Color color) => canvas.Fill(
-        Figure.Circle(x, y, radius),
-        SKShader.CreateRadialGradient(new(x, y), radius, [color, color.WithAlpha(color.A * 0.35f), color.WithAlpha(0)], SKShaderTileMode.Clamp));
+    public static void Glow(this SKCanvas canvas, float x, float y, float radius, Color color)
+    {
+        SKColor[] stops = [color, color.WithAlpha(color.A * 0.35f), color.WithAlpha(0)];
+        using var blend = SKShader.CreateRadialGradient(new(x, y), radius, stops, SKShaderTileMode.Clamp);
+        canvas.Fill(Figure.Circle(x, y, radius), blend);
+    }
 
     public static void Sparkle(this SKCanvas canvas, float x, float y, float radius)
     {
@@ -105,14 +109,12 @@ internal static class Brushwork
     }
 
     /// <summary>A streak of reflected light.</summary>
-    public static void Gleam(this SKCanvas canvas, Figure figure, float width = 4) => canvas.Line(figure, Inks.Snow.WithAlpha(0.75f), width);
+    public static void Gleam(this SKCanvas canvas, Figure figure, float width = 4) =>
+        canvas.Line(figure, Inks.Snow.WithAlpha(0.75f), width);
 
     private static void Fill(this SKCanvas canvas, Figure figure, SKShader shader)
     {
-        using (shader)
-        {
-            using var paint = new SKPaint { IsAntialias = true, Shader = shader };
-            canvas.DrawPath(figure.Path, paint);
-        }
+        using var paint = new SKPaint { IsAntialias = true, Shader = shader };
+        canvas.DrawPath(figure.Path, paint);
     }
 }
