@@ -1,8 +1,9 @@
 namespace Zindrel.Protocol.Hub;
 
 /// <summary>
-/// What a game asks of the hub. Calls of one connection are handled one at a time, in order; any call before <see cref="SignIn"/>
-/// closes the connection. Texts travel unescaped. Other players are named by their friend codes, never by their device ids.
+/// What a game asks of the hub. Calls of one connection are handled one at a time, in order; a call that needs <see cref="SignIn"/>
+/// and comes before it closes the connection. Texts travel unescaped. Other players are named by their friend codes,
+/// never by their device ids.
 /// </summary>
 /// <remarks>
 /// A player has at most one room, and asking for another leaves it. Each request carries a number of the caller's choice that comes

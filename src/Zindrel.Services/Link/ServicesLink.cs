@@ -106,6 +106,10 @@ public sealed partial class ServicesLink(Uri server, Action<Action> post) : IAsy
             return;
         SetSignedIn(false);
         SetInbox([]);
+
+        // A request made before this news reached the game's thread may have gone out on the next connection.
+        if (room is not null)
+            Tell(nameof(IServicesHub.Leave));
         EndRoom(RoomFailure.Offline);
     });
 

@@ -1,0 +1,37 @@
+using Zindrel.Server.Scripts;
+
+namespace Zindrel.Server.Flights;
+
+/// <summary>What a game claims to have earned in one flight, or again by watching the video after it.</summary>
+/// <param name="MissionProgress">Rounded percent, negative for the player who pushed the button.</param>
+internal sealed record FlightReport(int Weekly, int Career, int MissionProgress, string KeyList)
+{
+    public const int LightYearsPerFlight = 20;
+
+    private const int Percent = 100;
+    private const int MaxArtifacts = 99;
+    private const int MaxKeyListLength = 64;
+
+    /// <summary>Nothing was left to fly, and this player did not push the button.</summary>
+    public bool Delivered => MissionProgress == Percent;
+
+    /// <summary>The video's report repeats the flight's without its career distance.</summary>
+    public bool IsVideoBonus => Career == 0 && LightYearsAt(-0.5) >= 1;
+
+    public static FlightReport Read(Fields fields) =>
+        new(fields.Integer("Progress"), fields.Integer("Progress2"), fields.Integer("MissionProgress"), fields.Text("KeyList"));
+
+    /// <summary>Whether a flight that got this far can earn this much, with every artifact shiny.</summary>
+    public bool IsPossible(Tunes tunes)
+    {
+        var boost = MaxArtifacts * tunes["TuneArtifactBoost"] * Math.Max(1, MathF.Round(tunes["TuneArtifactShinyMultiplier"]));
+        var most = Math.Min(LightYearsAt(+0.5), LightYearsPerFlight);
+        return MissionProgress is >= -Percent and <= Percent
+            && KeyList.Length is > 0 and <= MaxKeyListLength
+            && Career >= 0 && Career <= most
+            && Weekly >= 0 && Weekly <= Math.Ceiling(most * (1 + Math.Max(0, boost)));
+    }
+
+    private double LightYearsAt(double roundingError) =>
+        (Math.Abs((double)MissionProgress) + roundingError) * LightYearsPerFlight / Percent;
+}
