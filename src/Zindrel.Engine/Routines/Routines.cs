@@ -14,8 +14,10 @@ internal sealed class Routines(World world)
             routine.Stop();
             return routine;
         }
-        if (routine.TryStep(world))
-            running.Add(routine);
+        // Listed before its first step, so that the step can already stop it by name.
+        running.Add(routine);
+        if (!routine.TryStep(world))
+            running.Remove(routine);
         return routine;
     }
 

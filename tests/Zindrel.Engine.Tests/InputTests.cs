@@ -1,0 +1,78 @@
+namespace Zindrel.Engine.Tests;
+
+public sealed class InputTests : IDisposable
+{
+    private readonly TestWorld test = new();
+
+    public void Dispose() => test.Dispose();
+
+    private Input Input => test.World.Input;
+
+    [Fact]
+    public void APressAndReleaseInOneFrameArriveAsBeganThenEnded()
+    {
+        Input.PointerDown(0, new Vector2(10, 20));
+        Input.PointerUp(0, new Vector2(10, 20));
+        test.Step();
+        Assert.Equal(TouchPhase.Began, Assert.Single(Input.Touches).Phase);
+        test.Step();
+        Assert.Equal(TouchPhase.Ended, Assert.Single(Input.Touches).Phase);
+        test.Step();
+        Assert.Empty(Input.Touches);
+    }
+
+    [Fact]
+    public void HeldFingersMoveOrStayWithDeltasAndTwentyQuickClicksGiveTwentyPresses()
+    {
+        Input.PointerDown(0, new Vector2(0, 0));
+        test.Step();
+        Input.PointerMove(0, new Vector2(5, 3));
+        test.Step();
+        var moved = Assert.Single(Input.Touches);
+        Assert.Equal((TouchPhase.Moved, new Vector2(5, 3)), (moved.Phase, moved.DeltaPosition));
+        test.Step();
+        Assert.Equal(TouchPhase.Stationary, Assert.Single(Input.Touches).Phase);
+        Input.PointerUp(0, new Vector2(5, 3));
+        test.Step(2);
+
+        int began = 0;
+        for (int i = 0; i < 20; i++)
+        {
+            Input.PointerDown(0, new Vector2(i, i));
+            Input.PointerUp(0, new Vector2(i, i));
+            Input.PointerDown(0, new Vector2(i, i));
+            Input.PointerUp(0, new Vector2(i, i));
+            for (int frame = 0; frame < 4; frame++)
+            {
+                test.Step();
+                began += Input.Touches.Count(t => t.Phase == TouchPhase.Began);
+            }
+        }
+        Assert.Equal(40, began);
+    }
+
+    [Fact]
+    public void KeysAndTextLastOneFrame()
+    {
+        Input.KeyDown(Key.Escape);
+        Input.Type("hé");
+        test.Step();
+        Assert.True(Input.GetKeyDown(Key.Escape));
+        Assert.Equal("hé", Input.TypedText);
+        test.Step();
+        Assert.False(Input.GetKeyDown(Key.Escape));
+        Assert.True(Input.GetKey(Key.Escape));
+        Assert.Equal("", Input.TypedText);
+    }
+
+    [Theory]
+    [InlineData("https://example.org/page", true)]
+    [InlineData("mailto:someone@example.org?body=hi", true)]
+    [InlineData("sms:123", true)]
+    [InlineData("amzn://apps/android?p=x", true)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("javascript:alert(1)", false)]
+    [InlineData("https://example.org/\nrm", false)]
+    [InlineData("relative/path", false)]
+    public void OnlyListedLinkSchemesOpen(string url, bool allowed) => Assert.Equal(allowed, Links.IsAllowed(url));
+}
