@@ -14,6 +14,7 @@ public sealed class Http : IDisposable
 
     private readonly World world;
     private readonly HttpClient client;
+    private readonly ManualResetEventSlim settled = new(true);
     private int inFlight;
 
     public Http(World world, HttpMessageHandler? handler = null)
@@ -23,8 +24,14 @@ public sealed class Http : IDisposable
         client.DefaultRequestHeaders.UserAgent.Add(new ProductInfoHeaderValue("Zindrel", "1.0"));
     }
 
-    /// <summary>Requests sent and not yet handed back to the engine thread.</summary>
+    /// <summary>Requests sent whose answers are not yet queued for the engine thread.</summary>
     public int InFlight => Volatile.Read(ref inFlight);
+
+    /// <summary>
+    /// Blocks until every request sent so far has its answer queued for the engine thread, or the time is up. A test
+    /// calls it before it moves its clock, so that a slow reply cannot pass for a time-out.
+    /// </summary>
+    public bool Settle(TimeSpan patience) => settled.Wait(patience);
 
     public WebRequest Get(string url) => Send(url, () => new HttpRequestMessage(HttpMethod.Get, url));
 
@@ -34,7 +41,11 @@ public sealed class Http : IDisposable
         return Send(url, () => new HttpRequestMessage(HttpMethod.Post, url) { Content = body });
     }
 
-    public void Dispose() => client.Dispose();
+    public void Dispose()
+    {
+        client.Dispose();
+        settled.Dispose();
+    }
 
     private WebRequest Send(string url, Func<HttpRequestMessage> make)
     {
@@ -44,7 +55,8 @@ public sealed class Http : IDisposable
             request.Complete(0, "", "Bad address");
             return request;
         }
-        Interlocked.Increment(ref inFlight);
+        if (Interlocked.Increment(ref inFlight) == 1)
+            settled.Reset();
         _ = Exchange(request, make());
         return request;
     }
@@ -63,11 +75,9 @@ public sealed class Http : IDisposable
         {
             result = (0, "", error is TaskCanceledException ? "Request timeout" : error.Message);
         }
-        world.Post(() =>
-        {
-            Interlocked.Decrement(ref inFlight);
-            request.Complete(result.status, result.text, result.error);
-        });
+        world.Post(() => request.Complete(result.status, result.text, result.error));
+        if (Interlocked.Decrement(ref inFlight) == 0)
+            settled.Set();
     }
 
     private static async Task<string> ReadCapped(HttpResponseMessage reply)
