@@ -4,27 +4,79 @@ namespace Zindrel.Engine;
 /// A rectangle placed inside its parent's rectangle, in canvas units with y up: anchors are fractions of the parent,
 /// the pivot a fraction of this rectangle, and the offsets move the edges away from the anchors.
 /// </summary>
+/// <remarks>
+/// The anchored position is what stays put when the parent resizes; the local position is the pivot's place in the
+/// parent's frame (origin at the parent's pivot), as for any transform. Writing either keeps the other true.
+/// </remarks>
 public sealed class RectTransform : Transform
 {
+    private Vector2 anchorMin = new(0.5f), anchorMax = new(0.5f), pivot = new(0.5f), sizeDelta = new(100);
+    private Vector2 anchored, synced;
+
     internal RectTransform(GameObject owner) : base(owner)
     {
     }
 
-    public Vector2 AnchorMin { get; set; } = new(0.5f);
+    public Vector2 AnchorMin
+    {
+        get => anchorMin;
+        set => Change(ref anchorMin, value);
+    }
 
-    public Vector2 AnchorMax { get; set; } = new(0.5f);
+    public Vector2 AnchorMax
+    {
+        get => anchorMax;
+        set => Change(ref anchorMax, value);
+    }
 
-    public Vector2 Pivot { get; set; } = new(0.5f);
+    public Vector2 Pivot
+    {
+        get => pivot;
+        set => Change(ref pivot, value);
+    }
+
+    /// <summary>How much larger this rectangle is than the span between its anchors.</summary>
+    public Vector2 SizeDelta
+    {
+        get => sizeDelta;
+        set => Change(ref sizeDelta, value);
+    }
 
     /// <summary>The pivot's distance from the point between the anchors that the pivot names.</summary>
     public Vector2 AnchoredPosition
     {
-        get => new(LocalPosition.X, LocalPosition.Y);
-        set => LocalPosition = new Vector3(value, LocalPosition.Z);
+        get
+        {
+            Reconcile();
+            return anchored;
+        }
+        set
+        {
+            Reconcile();
+            anchored = value;
+            Sync();
+        }
     }
 
-    /// <summary>How much larger this rectangle is than the span between its anchors.</summary>
-    public Vector2 SizeDelta { get; set; } = new(100);
+    /// <summary>The lower left corner's distance from the lower left anchor.</summary>
+    public Vector2 OffsetMin
+    {
+        get => AnchoredPosition - sizeDelta * pivot;
+        set
+        {
+            SetEdges(value, OffsetMax);
+        }
+    }
+
+    /// <summary>The upper right corner's distance from the upper right anchor.</summary>
+    public Vector2 OffsetMax
+    {
+        get => AnchoredPosition + sizeDelta * (Vector2.One - pivot);
+        set
+        {
+            SetEdges(OffsetMin, value);
+        }
+    }
 
     /// <summary>The rectangle in its own frame, relative to its pivot.</summary>
     public Rect Rect
@@ -32,47 +84,147 @@ public sealed class RectTransform : Transform
         get
         {
             var size = Size;
-            return new Rect(-Pivot.X * size.X, -Pivot.Y * size.Y, size.X, size.Y);
+            return new Rect(-pivot.X * size.X, -pivot.Y * size.Y, size.X, size.Y);
         }
     }
 
-    public Vector2 Size => ParentSize * (AnchorMax - AnchorMin) + SizeDelta;
+    public Vector2 Size => ParentSize * (anchorMax - anchorMin) + sizeDelta;
 
-    /// <summary>Both anchors at one point, with a size and a position from that point.</summary>
-    public void Place(Vector2 anchor, Vector2 position, Vector2 size, Vector2? pivot = null)
-    {
-        (AnchorMin, AnchorMax, Pivot) = (anchor, anchor, pivot ?? new Vector2(0.5f));
-        (AnchoredPosition, SizeDelta) = (position, size);
-    }
-
-    /// <summary>Fills the parent, inset on each side by a margin.</summary>
-    public void Stretch(float left = 0, float bottom = 0, float right = 0, float top = 0)
-    {
-        (AnchorMin, AnchorMax, Pivot) = (Vector2.Zero, Vector2.One, new Vector2(0.5f));
-        SizeDelta = new Vector2(-left - right, -bottom - top);
-        AnchoredPosition = new Vector2((left - right) / 2, (bottom - top) / 2);
-    }
-
-    /// <summary>Where the pivot stands in the parent's frame, which has its origin at the parent's pivot.</summary>
-    public Vector2 PivotInParent
+    /// <summary>Where the anchored position is measured from, in the parent's frame.</summary>
+    public Vector2 AnchorReference
     {
         get
         {
             if (Parent is not RectTransform parent)
-                return AnchoredPosition;
+                return Vector2.Zero;
             var parentRect = parent.Rect;
-            var anchorMin = parentRect.At(AnchorMin);
-            var anchorMax = parentRect.At(AnchorMax);
-            return Maths.Lerp(anchorMin, anchorMax, 0) + (anchorMax - anchorMin) * Pivot + AnchoredPosition;
+            return parentRect.At(anchorMin + (anchorMax - anchorMin) * pivot);
         }
     }
 
-    private Vector2 ParentSize => Parent is RectTransform parent ? parent.Size : Vector2.Zero;
+    /// <summary>The corners in world space: lower left, upper left, upper right, lower right. Under a canvas, screen pixels.</summary>
+    public Vector3[] WorldCorners
+    {
+        get
+        {
+            SyncChain();
+            var (rect, toWorld) = (Rect, LocalToWorld);
+            return [.. new[] { rect.Min, new(rect.X, rect.Max.Y), rect.Max, new(rect.Max.X, rect.Y) }
+                .Select(corner => Vector3.Transform(new Vector3(corner, 0), toWorld))];
+        }
+    }
+
+    /// <summary>The box around this rectangle on the screen, in pixels with the origin at the bottom left.</summary>
+    public Rect ScreenRect
+    {
+        get
+        {
+            var corners = WorldCorners;
+            var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            foreach (var corner in corners)
+                (min, max) = (Vector2.Min(min, new(corner.X, corner.Y)), Vector2.Max(max, new(corner.X, corner.Y)));
+            return Rect.Between(min, max);
+        }
+    }
+
+    /// <summary>Both anchors at one point, with a size and a position from that point.</summary>
+    public RectTransform Place(Vector2 anchor, Vector2 position, Vector2 size, Vector2? pivot = null)
+    {
+        Reconcile();
+        (anchorMin, anchorMax, this.pivot) = (anchor, anchor, pivot ?? anchor);
+        (anchored, sizeDelta) = (position, size);
+        Sync();
+        return this;
+    }
+
+    /// <summary>Fills the parent, inset on each side by a margin.</summary>
+    public RectTransform Stretch(float left = 0, float bottom = 0, float right = 0, float top = 0)
+    {
+        Reconcile();
+        (anchorMin, anchorMax, pivot) = (Vector2.Zero, Vector2.One, new Vector2(0.5f));
+        sizeDelta = new Vector2(-left - right, -bottom - top);
+        anchored = new Vector2((left - right) / 2, (bottom - top) / 2);
+        Sync();
+        return this;
+    }
+
+    /// <summary>Sets the size along one axis, keeping the anchors and the pivot where they are.</summary>
+    public void SetSize(int axis, float size)
+    {
+        var delta = sizeDelta;
+        delta[axis] = size - ParentSize[axis] * (anchorMax[axis] - anchorMin[axis]);
+        SizeDelta = delta;
+    }
+
+    /// <summary>Whether a point of the screen, in pixels, falls inside this rectangle.</summary>
+    public bool ContainsScreenPoint(Vector2 pixel)
+    {
+        SyncChain();
+        if (!Matrix4x4.Invert(LocalToWorld, out var toLocal))
+            return false;
+        var local = Vector3.Transform(new Vector3(pixel, 0), toLocal);
+        return Rect.Contains(new Vector2(local.X, local.Y));
+    }
+
+    /// <summary>A point of the screen, in pixels, in this rectangle's own frame.</summary>
+    public Vector2 ScreenToLocal(Vector2 pixel)
+    {
+        SyncChain();
+        if (!Matrix4x4.Invert(LocalToWorld, out var toLocal))
+            return default;
+        var local = Vector3.Transform(new Vector3(pixel, 0), toLocal);
+        return new Vector2(local.X, local.Y);
+    }
+
+    /// <summary>Moves the local position to where the anchors now put it, after this rectangle or its parent changed.</summary>
+    internal void Sync()
+    {
+        Reconcile();
+        synced = AnchorReference + anchored;
+        LocalPosition = new Vector3(synced, LocalPosition.Z);
+    }
 
     protected internal override void CopyFrom(Transform original)
     {
         base.CopyFrom(original);
         if (original is RectTransform rect)
-            (AnchorMin, AnchorMax, Pivot, SizeDelta) = (rect.AnchorMin, rect.AnchorMax, rect.Pivot, rect.SizeDelta);
+        {
+            (anchorMin, anchorMax, pivot, sizeDelta) = (rect.anchorMin, rect.anchorMax, rect.pivot, rect.sizeDelta);
+            (anchored, synced) = (rect.AnchoredPosition, rect.synced);
+        }
+    }
+
+    private Vector2 ParentSize => Parent is RectTransform parent ? parent.Size : Vector2.Zero;
+
+    // A local position written through the plain transform moves the anchored position by as much.
+    private void Reconcile()
+    {
+        var local = new Vector2(LocalPosition.X, LocalPosition.Y);
+        if (local == synced)
+            return;
+        anchored += local - synced;
+        synced = local;
+    }
+
+    private void Change(ref Vector2 field, Vector2 value)
+    {
+        Reconcile();
+        field = value;
+        Sync();
+    }
+
+    private void SetEdges(Vector2 offsetMin, Vector2 offsetMax)
+    {
+        Reconcile();
+        sizeDelta = offsetMax - offsetMin;
+        anchored = offsetMin + sizeDelta * pivot;
+        Sync();
+    }
+
+    private void SyncChain()
+    {
+        if (Parent is RectTransform parent)
+            parent.SyncChain();
+        Sync();
     }
 }

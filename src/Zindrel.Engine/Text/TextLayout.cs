@@ -1,0 +1,102 @@
+namespace Zindrel.Engine;
+
+/// <summary>A character placed on its line: the pen on the baseline, in pixels from the block's top left with y down.</summary>
+public readonly record struct PlacedGlyph(int Rune, int Face, Vector2 Pen, float Advance, Color? Color, int Source);
+
+/// <summary>A line: a run of <see cref="TextLayout.Glyphs"/>, its width without trailing blanks, and its baseline.</summary>
+public readonly record struct TextLine(int First, int Count, float Width, float Baseline);
+
+/// <summary>
+/// Text broken into lines at one size in pixels. Lines break after blanks, between any two Chinese or Japanese
+/// characters (but not before closing marks), at new lines, and inside a word only when the word alone is too wide.
+/// </summary>
+public sealed class TextLayout
+{
+    private const string NoBreakBefore = "、。，．！？）」』】〕〉》ー々ぁぃぅぇぉっゃゅょァィゥェォッャュョ：；,.!?)]}%";
+    private const string NoBreakAfter = "（「『【〔〈《([{";
+
+    public List<PlacedGlyph> Glyphs { get; } = [];
+
+    public List<TextLine> Lines { get; } = [];
+
+    public int Pixels { get; private init; }
+
+    /// <summary>The widest line, in pixels.</summary>
+    public float Width { get; private set; }
+
+    /// <summary>From the top of the first line to the bottom of the last, in pixels.</summary>
+    public float Height { get; private set; }
+
+    public float Ascent { get; private init; }
+
+    public float LineHeight { get; private init; }
+
+    public static TextLayout Build(IReadOnlyList<StyledRune> runes, FontLibrary fonts, int pixels, float maxWidth, float lineSpacing = 1)
+    {
+        var (ascent, descent, leading) = fonts.LineMetrics(pixels);
+        var layout = new TextLayout { Pixels = pixels, Ascent = ascent, LineHeight = (ascent + descent + leading) * lineSpacing };
+        var advances = new float[runes.Count];
+        var faces = new int[runes.Count];
+        for (int i = 0; i < runes.Count; i++)
+        {
+            faces[i] = fonts.FaceOf(runes[i].Rune, runes[i].Bold);
+            advances[i] = fonts.Advance(faces[i], runes[i].Rune, pixels);
+        }
+        int lineStart = 0, lastBreak = -1;
+        float x = 0;
+        for (int i = 0; i < runes.Count; i++)
+        {
+            int rune = runes[i].Rune;
+            if (rune == '\n')
+            {
+                layout.AddLine(runes, advances, faces, lineStart, i);
+                (lineStart, lastBreak, x) = (i + 1, -1, 0);
+                continue;
+            }
+            if (i > lineStart && CanBreakBefore(runes[i - 1].Rune, rune))
+                lastBreak = i;
+            if (x + advances[i] > maxWidth + 0.01f && i > lineStart && !IsBlank(rune))
+            {
+                int breakAt = lastBreak > lineStart ? lastBreak : i;
+                layout.AddLine(runes, advances, faces, lineStart, breakAt);
+                (lineStart, lastBreak, x) = (breakAt, -1, 0);
+                for (int j = breakAt; j < i; j++)
+                    x += advances[j];
+            }
+            x += advances[i];
+        }
+        layout.AddLine(runes, advances, faces, lineStart, runes.Count);
+        layout.Height = (layout.Lines.Count - 1) * layout.LineHeight + ascent + descent;
+        return layout;
+    }
+
+    /// <summary>Whether every line fits within a width and all of them within a height, in pixels.</summary>
+    public bool Fits(float width, float height) => Width <= width + 0.5f && Height <= height + 0.5f;
+
+    public static bool IsCjk(int rune) => rune is >= 0x2E80 and <= 0x9FFF or >= 0xF900 and <= 0xFAFF or >= 0xFF00 and <= 0xFFEF
+        or >= 0x20000 and <= 0x2FA1F;
+
+    private static bool IsBlank(int rune) => rune is ' ' or '\t' or 0x3000;
+
+    private static bool CanBreakBefore(int previous, int rune)
+    {
+        if (NoBreakBefore.Contains((char)rune) || NoBreakAfter.Contains((char)previous))
+            return IsBlank(previous) && !IsBlank(rune) && !NoBreakBefore.Contains((char)rune);
+        return IsBlank(previous) && !IsBlank(rune) || IsCjk(rune) || IsCjk(previous) && !IsBlank(rune);
+    }
+
+    private void AddLine(IReadOnlyList<StyledRune> runes, float[] advances, int[] faces, int start, int end)
+    {
+        float baseline = Ascent + Lines.Count * LineHeight, x = 0, width = 0;
+        int first = Glyphs.Count;
+        for (int i = start; i < end; i++)
+        {
+            Glyphs.Add(new PlacedGlyph(runes[i].Rune, faces[i], new Vector2(x, baseline), advances[i], runes[i].Color, runes[i].Source));
+            x += advances[i];
+            if (!IsBlank(runes[i].Rune))
+                width = x;
+        }
+        Lines.Add(new TextLine(first, end - start, width, baseline));
+        Width = MathF.Max(Width, width);
+    }
+}

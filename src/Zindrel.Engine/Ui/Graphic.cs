@@ -1,0 +1,63 @@
+namespace Zindrel.Engine;
+
+/// <summary>
+/// Something the canvas draws inside a rectangle. Its geometry is built in its own units and kept until it changes,
+/// its rectangle resizes or the canvas scale changes; moving it, tinting it or fading its group rebuilds nothing.
+/// </summary>
+public abstract class Graphic : Component
+{
+    private Color color = Color.White;
+    private UiMesh mesh = new();
+    private bool dirty = true;
+    private Vector2 builtSize;
+    private float builtScale;
+    private int builtGeneration = -1;
+
+    public Color Color
+    {
+        get => color;
+        set
+        {
+            if (color != value)
+                (color, dirty) = (value, true);
+        }
+    }
+
+    /// <summary>A colour multiplied in as it is drawn, cheaply: what a button's hover and press looks use.</summary>
+    public Color Tint { get; set; } = Color.White;
+
+    /// <summary>Takes pointer events, and counts for whether a pointer is over the interface.</summary>
+    public bool RaycastTarget { get; set; } = true;
+
+    public RectTransform RectTransform => Transform as RectTransform
+        ?? throw new InvalidOperationException($"{Name} needs a rectangle to draw in the canvas; make it with rect: true.");
+
+    /// <summary>Pixels per unit of the canvas it was last drawn in.</summary>
+    public float PixelsPerUnit { get; internal set; } = 1;
+
+    /// <summary>Rebuilds the geometry before the next draw.</summary>
+    public void SetDirty() => dirty = true;
+
+    /// <summary>The geometry, rebuilt first when it is out of date.</summary>
+    public UiMesh Mesh(float pixelsPerUnit)
+    {
+        var size = RectTransform.Size;
+        int generation = World.Ui.Atlas.Generation;
+        if (!dirty && size == builtSize && pixelsPerUnit == builtScale && generation == builtGeneration)
+            return mesh;
+        (PixelsPerUnit, builtSize, builtScale, builtGeneration, dirty) = (pixelsPerUnit, size, pixelsPerUnit, generation, false);
+        mesh.Clear();
+        Populate(mesh, pixelsPerUnit);
+        foreach (var component in GameObject.Components)
+        {
+            if (component is IMeshEffect effect && component.IsActiveAndEnabled)
+                effect.ModifyMesh(mesh, RectTransform);
+        }
+        return mesh;
+    }
+
+    /// <summary>Adds this graphic's triangles in its own units, around its pivot.</summary>
+    protected abstract void Populate(UiMesh mesh, float pixelsPerUnit);
+
+    protected internal override void Cloned() => (mesh, dirty) = (new UiMesh(), true);
+}

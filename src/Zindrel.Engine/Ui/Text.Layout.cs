@@ -1,0 +1,167 @@
+namespace Zindrel.Engine;
+
+public sealed partial class Text
+{
+    private const int MeasureCacheSize = 8;
+
+    private readonly List<(float Width, int Pixels, TextLayout Layout)> measured = [];
+    private List<StyledRune>? runes;
+    private (string Value, bool Rich, bool Bold, float Spacing) measuredFor;
+    private TextLayout? shown;
+    private (Vector2 Size, float Scale, float FontSize, bool Wrap, bool BestFit, int Min, int Max) shownFor;
+
+    /// <summary>The lines as they show, laid out again only when the text, its settings, its size or the scale change.</summary>
+    public TextLayout Layout()
+    {
+        Invalidate();
+        var key = (RectTransform.Size, PixelsPerUnit, fontSize, wrap, bestFit, minSize, maxSize);
+        if (shown is not null && shownFor == key)
+            return shown;
+        var (width, height) = (key.Size.X * PixelsPerUnit, key.Size.Y * PixelsPerUnit);
+        float maxWidth = wrap ? width : float.PositiveInfinity;
+        if (!bestFit)
+            shown = Measure(maxWidth, FontPixels(fontSize));
+        else
+        {
+            int low = FontPixels(Math.Min(minSize, maxSize)), high = FontPixels(maxSize);
+            shown = Largest(low, high, maxWidth, width, height) ?? Largest(1, low - 1, maxWidth, width, height) ?? Measure(maxWidth, 1);
+        }
+        shownFor = key;
+        return shown;
+    }
+
+    /// <summary>Where the caret stands before the character at an index of <see cref="Value"/>, in local units.</summary>
+    public Rect CaretRect(int index)
+    {
+        var layout = Layout();
+        float height = layout.LineHeight / lineSpacing / PixelsPerUnit;
+        var (lineIndex, x) = (0, 0f);
+        for (int i = 0; i < layout.Lines.Count; i++)
+        {
+            var line = layout.Lines[i];
+            for (int g = line.First; g < line.First + line.Count; g++)
+            {
+                var glyph = layout.Glyphs[g];
+                if (glyph.Source >= index)
+                    return At(i, glyph.Pen.X);
+                (lineIndex, x) = (i, glyph.Pen.X + glyph.Advance);
+            }
+        }
+        return At(lineIndex, x);
+
+        Rect At(int line, float pen)
+        {
+            var origin = LineOrigin(layout, line);
+            float top = origin.Y + layout.Ascent / PixelsPerUnit;
+            return new Rect(origin.X + pen / PixelsPerUnit, top - height, 0, height);
+        }
+    }
+
+    /// <summary>The index of <see cref="Value"/> nearest to a point in local units, for placing a caret.</summary>
+    public int IndexAt(Vector2 local)
+    {
+        var layout = Layout();
+        int best = value.Length;
+        float bestDistance = float.MaxValue;
+        for (int i = 0; i < layout.Lines.Count; i++)
+        {
+            var line = layout.Lines[i];
+            var origin = LineOrigin(layout, i);
+            float dy = MathF.Abs(origin.Y + layout.Ascent / PixelsPerUnit / 2 - local.Y);
+            for (int g = line.First; g <= line.First + line.Count; g++)
+            {
+                bool end = g == line.First + line.Count;
+                float pen = end ? line.Width : layout.Glyphs[g].Pen.X;
+                float distance = dy * 1000 + MathF.Abs(origin.X + pen / PixelsPerUnit - local.X);
+                if (distance < bestDistance)
+                    (bestDistance, best) = (distance, end ? (g < layout.Glyphs.Count ? layout.Glyphs[g].Source : value.Length) : layout.Glyphs[g].Source);
+            }
+        }
+        return best;
+    }
+
+    protected override void Populate(UiMesh mesh, float pixelsPerUnit)
+    {
+        var layout = Layout();
+        var ui = World.Ui;
+        for (int i = 0; i < layout.Lines.Count; i++)
+        {
+            var line = layout.Lines[i];
+            var origin = LineOrigin(layout, i);
+            for (int g = line.First; g < line.First + line.Count; g++)
+            {
+                var glyph = layout.Glyphs[g];
+                if (ui.Glyphs.Get(glyph.Face, glyph.Rune, layout.Pixels) is not { } image)
+                    continue;
+                var topLeft = origin + new Vector2(glyph.Pen.X + image.Offset.X, -(glyph.Pen.Y - line.Baseline + image.Offset.Y)) / pixelsPerUnit;
+                var size = image.Region.Pixels / pixelsPerUnit;
+                var colour = glyph.Color is { } tag ? tag with { A = tag.A * Color.A } : Color;
+                mesh.Quad(image.Region.Texture, topLeft - new Vector2(0, size.Y), topLeft + new Vector2(size.X, 0),
+                    image.Region.UvMin, image.Region.UvMax, colour);
+            }
+        }
+    }
+
+    protected internal override void Cloned()
+    {
+        base.Cloned();
+        (runes, shown) = (null, null);
+    }
+
+    // The left end of a line's baseline, in local units.
+    private Vector2 LineOrigin(TextLayout layout, int line)
+    {
+        var rect = RectTransform.Rect;
+        var fraction = alignment.Fraction();
+        float width = layout.Lines.Count > line ? layout.Lines[line].Width : 0;
+        float top = rect.Max.Y - (rect.Height - layout.Height / PixelsPerUnit) * (1 - fraction.Y);
+        float baseline = layout.Lines.Count > line ? layout.Lines[line].Baseline : layout.Ascent;
+        return new Vector2(rect.X + (rect.Width - width / PixelsPerUnit) * fraction.X, top - baseline / PixelsPerUnit);
+    }
+
+    private int FontPixels(float units) => Math.Max(1, (int)MathF.Round(units * PixelsPerUnit));
+
+    private TextLayout? Largest(int low, int high, float maxWidth, float width, float height)
+    {
+        TextLayout? best = null;
+        while (low <= high)
+        {
+            int middle = (low + high) / 2;
+            var layout = Measure(maxWidth, middle);
+            if (layout.Fits(width, height))
+                (best, low) = (layout, middle + 1);
+            else
+                high = middle - 1;
+        }
+        return best;
+    }
+
+    private TextLayout Measure(float maxWidth, int pixels)
+    {
+        Invalidate();
+        var found = measured.Find(m => m.Width == maxWidth && m.Pixels == pixels);
+        if (found.Layout is not null)
+            return found.Layout;
+        if (runes is null)
+        {
+            runes = Engine.RichText.Parse(value, rich);
+            if (bold)
+                runes = runes.ConvertAll(r => r with { Bold = true });
+        }
+        var layout = TextLayout.Build(runes, World.Ui.Fonts, pixels, maxWidth, lineSpacing);
+        if (measured.Count >= MeasureCacheSize)
+            measured.RemoveAt(0);
+        measured.Add((maxWidth, pixels, layout));
+        return layout;
+    }
+
+    // Forgets the layouts once the text or a setting that shapes it changed.
+    private void Invalidate()
+    {
+        var key = (value, rich, bold, lineSpacing);
+        if (key == measuredFor && runes is not null)
+            return;
+        (measuredFor, runes, shown) = (key, null, null);
+        measured.Clear();
+    }
+}

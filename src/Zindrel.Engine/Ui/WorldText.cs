@@ -1,0 +1,62 @@
+namespace Zindrel.Engine;
+
+/// <summary>
+/// A text drawn at a point of the 3-D world, such as a name over a head: it faces the screen, keeps its size in
+/// pixels, hides behind the camera, and draws under every canvas.
+/// </summary>
+public sealed class WorldText : Component
+{
+    private string value = "";
+    private TextLayout? layout;
+    private (string Value, int Pixels, bool Bold) layoutFor;
+
+    public string Value
+    {
+        get => value;
+        set => this.value = value ?? "";
+    }
+
+    /// <summary>The size in pixels on a screen 960 pixels high; it grows and shrinks with the screen.</summary>
+    public float FontSize { get; set; } = 28;
+
+    public bool Bold { get; set; }
+
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>A dark copy a little below, so that the text reads over any background; clear for none.</summary>
+    public Color Shadow { get; set; } = Color.Black.WithAlpha(0.6f);
+
+    /// <summary>Added to the point before it is seen, in world units.</summary>
+    public Vector3 Offset { get; set; }
+
+    /// <summary>The camera it is seen through; without one, the top camera that sees this object's layer.</summary>
+    public Camera? Camera { get; set; }
+
+    internal TextLayout? Layout(FontLibrary fonts, int pixels)
+    {
+        if (layout is null || layoutFor != (value, pixels, Bold))
+        {
+            var runes = RichText.Parse(value, rich: true);
+            if (Bold)
+                runes = runes.ConvertAll(r => r with { Bold = true });
+            layout = TextLayout.Build(runes, fonts, pixels, float.PositiveInfinity);
+            layoutFor = (value, pixels, Bold);
+        }
+        return layout;
+    }
+
+    internal Camera? Viewer(World world)
+    {
+        if (Camera is { IsActiveAndEnabled: true })
+            return Camera;
+        Camera? best = null;
+        foreach (var camera in world.FindComponents<Camera>())
+        {
+            if (camera.Sees(GameObject.Layer) && (best is null || camera.Depth >= best.Depth))
+                best = camera;
+        }
+        return best;
+    }
+
+    protected internal override void Cloned() => layout = null;
+}
