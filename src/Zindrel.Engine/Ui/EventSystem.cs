@@ -95,14 +95,13 @@ public sealed partial class EventSystem
         }
     }
 
-    /// <summary>Sends to the first handler at or above an object; returns the object that had it.</summary>
+    /// <summary>Sends to every handler on the first object at or above this one that has one; returns that object.</summary>
     private GameObject? Dispatch<T>(GameObject? item, Action<T> send) where T : class
     {
-        if (HandlerOf<T>(item) is not { } handler)
+        if (HandlerOf<T>(item) is not Component handler)
             return null;
-        var component = (Component)(object)handler;
-        world.Guard(component, () => send(handler));
-        return component.GameObject;
+        Send(handler.GameObject, send);
+        return handler.GameObject;
     }
 
     // The mouse hovers even with no button down; it is finger 0.

@@ -37,12 +37,14 @@ internal static class LayoutPass
         if (!item.ActiveSelf || item.IsDestroyed)
             return;
         (transform as RectTransform)?.Sync();
+        // A fitter sizes its object before a group on the same object places the children in it.
+        int first = controllers.Count;
         foreach (var component in item.Components)
         {
             if (component is Graphic graphic)
                 graphic.PixelsPerUnit = scale;
             if (component is ILayoutController controller && component.IsActiveAndEnabled)
-                controllers.Add((controller, depth));
+                controllers.Insert(controller is ContentSizeFitter ? first : controllers.Count, (controller, depth));
         }
         for (int i = 0; i < transform.ChildCount; i++)
             Collect(transform.GetChild(i), depth + 1, controllers, scale);
