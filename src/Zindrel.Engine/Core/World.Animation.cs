@@ -4,10 +4,14 @@ namespace Zindrel.Engine;
 public sealed partial class World
 {
     private Physics? physics;
+    private Audio? audio;
 
     public Physics Physics => physics ??= new Physics();
 
+    public Audio Audio => audio ??= new Audio(this);
+
     partial void AdvanceAnimators()
     {
+        audio?.Advance(Time.UnscaledDelta);
     }
 }
