@@ -4,17 +4,46 @@ namespace Zindrel.Engine;
 /// A sound that is synthesised on a worker thread when it is first wanted. Playing it earlier is fine: it starts as soon
 /// as it is ready.
 /// </summary>
-/// <param name="synthesize">Yields samples in −1..1 at <see cref="SampleRate"/>, interleaved when there are two channels.</param>
-public sealed class AudioClip(string name, Func<float[]> synthesize, int channels = 1)
+public sealed class AudioClip
 {
     public const int SampleRate = 44100;
 
-    private readonly Lazy<Task<float[]>> samples = new(() => Task.Run(synthesize));
+    private readonly Lazy<Task<float[]>> samples;
 
-    public string Name => name;
+    /// <param name="synthesize">Yields samples in −1..1 at <see cref="SampleRate"/>, interleaved when there are two channels.</param>
+    public AudioClip(string name, Func<float[]> synthesize, int channels = 1)
+    {
+        if (channels is not (1 or 2))
+            throw new ArgumentOutOfRangeException(nameof(channels), "A clip has one or two channels.");
+        (Name, Channels) = (name, channels);
+        samples = new Lazy<Task<float[]>>(() => Task.Run(synthesize));
+    }
 
-    public int Channels => channels;
+    private AudioClip(string name, float[] ready, int channels)
+    {
+        (Name, Channels) = (name, channels);
+        samples = new Lazy<Task<float[]>>(Task.FromResult(ready));
+    }
+
+    public string Name { get; }
+
+    public int Channels { get; }
+
+    /// <summary>Synthesised and ready to play.</summary>
+    public bool IsReady => samples.IsValueCreated && samples.Value.IsCompletedSuccessfully;
+
+    /// <summary>Frames (one sample per channel) once ready, else 0.</summary>
+    public int Frames => IsReady ? samples.Value.Result.Length / Channels : 0;
+
+    /// <summary>Seconds once ready, else 0.</summary>
+    public float Length => Frames / (float)SampleRate;
+
+    /// <summary>A clip of samples made already.</summary>
+    public static AudioClip FromSamples(string name, float[] samples, int channels = 1) =>
+        channels is 1 or 2 ? new AudioClip(name, samples, channels) : throw new ArgumentOutOfRangeException(nameof(channels));
 
     /// <summary>Starts the synthesis, once, and completes with its result.</summary>
     public Task<float[]> Load() => samples.Value;
+
+    public override string ToString() => Name;
 }

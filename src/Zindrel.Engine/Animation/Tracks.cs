@@ -1,0 +1,72 @@
+namespace Zindrel.Engine;
+
+public enum Interpolation
+{
+    /// <summary>Straight between keys.</summary>
+    Linear,
+
+    /// <summary>Hermite segments with smooth tangents, flat at the first and last key, so a loop that ends where it began has no kink.</summary>
+    Smooth,
+}
+
+/// <summary>Keyed positions or scales.</summary>
+public sealed class VectorTrack
+{
+    private readonly float[] times;
+    private readonly Vector3[] values;
+    private readonly Vector3[] slopes;
+
+    public VectorTrack(Interpolation interpolation, params (float Time, Vector3 Value)[] keys)
+    {
+        if (keys.Length == 0)
+            throw new ArgumentException("A track needs a key.", nameof(keys));
+        var sorted = keys.OrderBy(k => k.Time).ToArray();
+        (Interpolation, times, values) = (interpolation, [.. sorted.Select(k => k.Time)], [.. sorted.Select(k => k.Value)]);
+        slopes = new Vector3[values.Length];
+        for (int i = 1; i < values.Length - 1; i++)
+            slopes[i] = Tangents.CatmullRom(times[i - 1], values[i - 1], times[i + 1], values[i + 1]);
+    }
+
+    public Interpolation Interpolation { get; }
+
+    public int KeyCount => times.Length;
+
+    public Vector3 Evaluate(float time)
+    {
+        if (!(time > times[0]))
+            return values[0];
+        if (time >= times[^1])
+            return values[^1];
+        int i = Tangents.Segment(times, time);
+        if (Interpolation == Interpolation.Linear)
+            return Vector3.Lerp(values[i], values[i + 1], (time - times[i]) / (times[i + 1] - times[i]));
+        return Tangents.Hermite(values[i], slopes[i], values[i + 1], slopes[i + 1], times[i], times[i + 1], time);
+    }
+}
+
+/// <summary>Keyed rotations, turned between keys along the shorter arc at an even rate.</summary>
+public sealed class RotationTrack
+{
+    private readonly float[] times;
+    private readonly Quaternion[] values;
+
+    public RotationTrack(params (float Time, Quaternion Value)[] keys)
+    {
+        if (keys.Length == 0)
+            throw new ArgumentException("A track needs a key.", nameof(keys));
+        var sorted = keys.OrderBy(k => k.Time).ToArray();
+        (times, values) = ([.. sorted.Select(k => k.Time)], [.. sorted.Select(k => k.Value.OrIdentity())]);
+    }
+
+    public int KeyCount => times.Length;
+
+    public Quaternion Evaluate(float time)
+    {
+        if (!(time > times[0]))
+            return values[0];
+        if (time >= times[^1])
+            return values[^1];
+        int i = Tangents.Segment(times, time);
+        return Rotations.Slerp(values[i], values[i + 1], (time - times[i]) / (times[i + 1] - times[i]));
+    }
+}
