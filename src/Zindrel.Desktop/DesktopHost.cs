@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Zindrel.Desktop.Audio;
 using Zindrel.Desktop.Device;
 using Zindrel.Desktop.Platform;
@@ -48,6 +49,10 @@ public sealed class DesktopHost : IDisposable
     public int Run()
     {
         sound = SoundOutput.Open(Sound, World.Log);
+        // A request to stop from the system closes the window as its close button does, saving first.
+        bool stopRequested = false;
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
         var pacer = new FramePacer(() => Device.TargetFrameRate, wait => SDL.SDL3.SDL_DelayPrecise((ulong)wait.Ticks * 100));
         var times = new FrameTimes();
         var reported = pacer.Now;
@@ -55,7 +60,7 @@ public sealed class DesktopHost : IDisposable
         while (true)
         {
             events.Pump(events.Minimized ? MinimizedWaitMilliseconds : 0);
-            if (events.CloseRequested || Device.QuitRequested)
+            if (events.CloseRequested || Device.QuitRequested || Volatile.Read(ref stopRequested))
                 break;
             if (events.Resized)
                 FitPicture();
@@ -81,6 +86,12 @@ public sealed class DesktopHost : IDisposable
         }
         Close();
         return 0;
+
+        void Stop(PosixSignalContext context)
+        {
+            context.Cancel = true;
+            Volatile.Write(ref stopRequested, true);
+        }
     }
 
     /// <summary>

@@ -25,6 +25,7 @@ public sealed unsafe class SoundOutput : IDisposable
     public static SoundOutput Open(ISoundSource source, Log log)
     {
         var output = new SoundOutput(source);
+        using var quiet = new QuietStandardError();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             log.Warning($"No sound device; the game runs silent ({SDL_GetError()}).");
