@@ -1,0 +1,132 @@
+using System.Runtime.InteropServices;
+using SDL;
+using Silk.NET.OpenGL;
+using Zindrel.Desktop.Device;
+using static SDL.SDL3;
+
+namespace Zindrel.Desktop.Platform;
+
+/// <summary>The game's window with its OpenGL 3.3 core context, and the system services that come with it.</summary>
+public sealed unsafe class SdlWindow : IDisposable, ISystemServices
+{
+    public const int NoDisplayExitCode = 3;
+    public const int NoOpenGlExitCode = 4;
+
+    private SDL_Window* window;
+    private SDL_GLContextState* context;
+
+    private SdlWindow(SDL_Window* window, SDL_GLContextState* context, GL gl)
+    {
+        this.window = window;
+        this.context = context;
+        Gl = gl;
+    }
+
+    public GL Gl { get; }
+
+    public bool VSync { get; private set; }
+
+    /// <summary>The drawable size in pixels, which differs from the window's size on high-density screens.</summary>
+    public (int Width, int Height) PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return (width, height);
+        }
+    }
+
+    /// <summary>Pixels per window unit, to turn mouse positions into pixels.</summary>
+    public float PixelDensity
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSize(window, &width, &height);
+            return width > 0 ? (float)PixelSize.Width / width : 1;
+        }
+    }
+
+    public bool IsMinimized => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
+    /// <exception cref="WindowException">No display, or no OpenGL 3.3 core context.</exception>
+    public static SdlWindow Open(string title, (int Width, int Height)? size, bool hidden)
+    {
+        SDL_SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
+        SDL_SetHint("SDL_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR", "0");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO | SDL_InitFlags.SDL_INIT_GAMEPAD))
+            throw new WindowException($"No display to open a window on: {SDL_GetError()}", NoDisplayExitCode);
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DOUBLEBUFFER, 1);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
+
+        var (width, height) = size ?? FitToDesktop();
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        if (hidden)
+            flags |= SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        var window = SDL_CreateWindow(title, width, height, flags);
+        if (window is null)
+        {
+            var reason = SDL_GetError();
+            SDL_Quit();
+            throw new WindowException($"OpenGL 3.3 is not available: {reason}", NoOpenGlExitCode);
+        }
+        var context = SDL_GL_CreateContext(window);
+        if (context is null)
+        {
+            var reason = SDL_GetError();
+            SDL_DestroyWindow(window);
+            SDL_Quit();
+            throw new WindowException($"OpenGL 3.3 is not available: {reason}", NoOpenGlExitCode);
+        }
+        SDL_GL_MakeCurrent(window, context);
+        var gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        var opened = new SdlWindow(window, context, gl);
+        opened.VSync = SDL_GL_SetSwapInterval(1);
+        SDL_SetWindowMinimumSize(window, 240, 320);
+        SDL_StartTextInput(window);
+        return opened;
+    }
+
+    public void Swap() => SDL_GL_SwapWindow(window);
+
+    /// <summary>Where the text being composed by an input method shows its candidates, in window pixels.</summary>
+    public void SetTextInputArea(int x, int y, int width, int height)
+    {
+        var area = new SDL_Rect { x = x, y = y, w = width, h = height };
+        SDL_SetTextInputArea(window, &area, 0);
+    }
+
+    public string GetClipboard() => SDL_GetClipboardText() ?? "";
+
+    public void SetClipboard(string text) => SDL_SetClipboardText(text);
+
+    public bool OpenUrl(string url) => SDL_OpenURL(url);
+
+    public void Dispose()
+    {
+        if (window is null)
+            return;
+        SDL_StopTextInput(window);
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(window);
+        window = null;
+        context = null;
+        SDL_Quit();
+    }
+
+    private static (int, int) FitToDesktop()
+    {
+        SDL_Rect usable;
+        var display = SDL_GetPrimaryDisplay();
+        if (display == 0 || !SDL_GetDisplayUsableBounds(display, &usable))
+            usable = new SDL_Rect { w = 1280, h = 1024 };
+        return PictureArea.FirstWindow(usable.w, usable.h);
+    }
+}

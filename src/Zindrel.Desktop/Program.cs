@@ -1,0 +1,68 @@
+using System.Globalization;
+using Zindrel.Desktop;
+using Zindrel.Desktop.Demo;
+using Zindrel.Desktop.Device;
+using Zindrel.Desktop.Options;
+using Zindrel.Desktop.Platform;
+using Zindrel.Desktop.Profiles;
+
+const int BadDataFolder = 5, CannotWrite = 6, Failed = 1;
+
+var parsed = OptionParser.Parse(args);
+if (parsed.Options is not { } options)
+{
+    if (parsed.Error is not null)
+        Console.Error.WriteLine($"zindrel: {parsed.Error}");
+    return parsed.ExitCode;
+}
+
+OwnerOnly.RestrictNewFiles();
+Profile profile;
+try
+{
+    profile = Profile.Claim(options.DataDirectory ?? DataFolder.Default(Environment.GetEnvironmentVariable));
+}
+catch (ProfileException error)
+{
+    Console.Error.WriteLine($"zindrel: {error.Message}");
+    return BadDataFolder;
+}
+
+using (profile)
+{
+    SdlWindow window;
+    try
+    {
+        window = SdlWindow.Open("Zindrel", options.Size, hidden: options.ScreenshotPath is not null);
+    }
+    catch (WindowException error)
+    {
+        Console.Error.WriteLine($"zindrel: {error.Message}");
+        return error.ExitCode;
+    }
+    using (window)
+    {
+        try
+        {
+            var language = options.Language ?? SystemLanguage.Of(CultureInfo.CurrentUICulture);
+            using var host = new DesktopHost(window, profile, language, options.Development, Console.Out);
+            host.World.Log.Info($"Profile {profile.Number} at {profile.Folder}; {window.Gl.GetStringS(Silk.NET.OpenGL.StringName.Renderer)}");
+            DemoSetup.Install(host);
+            if (options.ScreenshotPath is not { } path)
+                return host.Run();
+            var times = host.Screenshot(path, options.Frames);
+            Console.WriteLine($"Wrote {path} ({host.Device.Screen.Width}x{host.Device.Screen.Height}): {times}");
+            return 0;
+        }
+        catch (IOException error) when (options.ScreenshotPath is not null)
+        {
+            Console.Error.WriteLine($"zindrel: the picture cannot be written: {error.Message}");
+            return CannotWrite;
+        }
+        catch (Exception error) when (!options.Development)
+        {
+            Console.Error.WriteLine($"zindrel: stopped by an error: {error.Message}");
+            return Failed;
+        }
+    }
+}

@@ -1,0 +1,227 @@
+using Silk.NET.OpenGL;
+using Zindrel.Desktop.Platform;
+using Shader = Zindrel.Engine.Shader;
+using Texture = Zindrel.Engine.Texture;
+
+namespace Zindrel.Desktop.Rendering;
+
+/// <summary>
+/// Draws a frame of a world: every enabled camera in order of depth, then the UI draw list over the whole picture.
+/// Everything it uploads is made on first use and freed once it has gone undrawn for a while.
+/// </summary>
+public sealed unsafe class GlRenderer : IDisposable
+{
+    private const int FreeEveryFrames = 60;
+
+    private readonly GL gl;
+    private readonly ShaderCache shaders;
+    private readonly MeshStore meshes;
+    private readonly TextureStore textures;
+    private readonly RenderState state;
+    private readonly MaterialBinder binder;
+    private readonly UiPass ui;
+    private readonly List<DrawItem> opaque = [], transparent = [];
+    private readonly List<Camera> cameras = [];
+    private readonly Mesh skyBox = new(SkyBox.Build);
+    private long frame;
+    private int cameraStamp;
+
+    public GlRenderer(GL gl, Log log)
+    {
+        this.gl = gl;
+        shaders = new ShaderCache(gl, log);
+        meshes = new MeshStore(gl, log);
+        textures = new TextureStore(gl);
+        state = new RenderState(gl);
+        binder = new MaterialBinder(gl, textures);
+        ui = new UiPass(gl, log, textures, state, DrawMeshInCanvas);
+        gl.FrontFace(FrontFaceDirection.CW);
+        gl.CullFace(TriangleFace.Back);
+        gl.DepthFunc(DepthFunction.Lequal);
+    }
+
+    /// <summary>Uploaded meshes and textures, for checking that unused ones are freed.</summary>
+    public (int Meshes, int Textures) Uploaded => (meshes.Count, textures.Count);
+
+    public bool AnisotropicFiltering
+    {
+        get => textures.Anisotropic;
+        set => textures.Anisotropic = value;
+    }
+
+    /// <param name="area">Where the picture goes in the target, whose size is <paramref name="targetWidth"/> × <paramref name="targetHeight"/>.</param>
+    public void Render(World world, UiDrawList? uiList, PictureArea area, int targetWidth, int targetHeight)
+    {
+        frame++;
+        state.Reset();
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Viewport(0, 0, (uint)targetWidth, (uint)targetHeight);
+        gl.ClearColor(0, 0, 0, 1);
+        gl.DepthMask(true);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+
+        var lighting = FrameLighting.Of(world);
+        cameras.Clear();
+        cameras.AddRange(world.FindComponents<Camera>());
+        // A stable sort: cameras of equal depth draw in the order they were made.
+        var ordered = cameras.OrderBy(camera => camera.Depth).ToList();
+        foreach (var camera in ordered)
+            DrawCamera(world, camera, area, lighting);
+
+        gl.Viewport(area.X, area.Y, (uint)area.Width, (uint)area.Height);
+        if (uiList is { Commands.Count: > 0 })
+            ui.Draw(uiList, area, lighting, frame);
+        gl.Disable(EnableCap.ScissorTest);
+
+        if (frame % FreeEveryFrames == 0)
+        {
+            meshes.FreeUnused(frame);
+            textures.FreeUnused(frame);
+        }
+    }
+
+    public void Dispose()
+    {
+        ui.Dispose();
+        shaders.Dispose();
+        meshes.Dispose();
+        textures.Dispose();
+    }
+
+    private void DrawCamera(World world, Camera camera, PictureArea area, FrameLighting lighting)
+    {
+        var viewport = camera.Viewport.Intersect(Rect.Unit);
+        int x = area.X + (int)MathF.Round(viewport.X * area.Width), y = area.Y + (int)MathF.Round(viewport.Y * area.Height);
+        int width = (int)MathF.Round(viewport.Width * area.Width), height = (int)MathF.Round(viewport.Height * area.Height);
+        if (width <= 0 || height <= 0)
+            return;
+        gl.Viewport(x, y, (uint)width, (uint)height);
+        gl.Scissor(x, y, (uint)width, (uint)height);
+        gl.Enable(EnableCap.ScissorTest);
+
+        var sky = camera.Sky ?? world.Rendering.Sky;
+        Clear(camera, sky);
+
+        var projection = camera.Projection((float)width / height);
+        var view = camera.View;
+        var values = new MaterialBinder.CameraValues(view, ClipSpace.Projection(projection), camera.Transform.Position,
+            (float)world.Time.Now, lighting);
+        cameraStamp++;
+        if (camera.Clear == CameraClear.Sky && sky is not null)
+            DrawSky(sky, values);
+
+        Gather(world, camera, new Frustum(view * projection));
+        DrawOrder.SortOpaque(opaque);
+        DrawOrder.SortTransparent(transparent);
+        foreach (var item in opaque)
+            Draw(item, values);
+        foreach (var item in transparent)
+            Draw(item, values);
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
+    private void Clear(Camera camera, Material? sky)
+    {
+        switch (camera.Clear)
+        {
+            case CameraClear.Sky:
+            case CameraClear.Colour:
+                var background = camera.Background;
+                gl.ClearColor(background.R, background.G, background.B, 1);
+                gl.DepthMask(true);
+                gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+                break;
+            case CameraClear.DepthOnly:
+                gl.DepthMask(true);
+                gl.Clear(ClearBufferMask.DepthBufferBit);
+                break;
+        }
+        state.Reset();
+    }
+
+    private void Gather(World world, Camera camera, in Frustum frustum)
+    {
+        opaque.Clear();
+        transparent.Clear();
+        var eye = camera.Transform.Position;
+        foreach (var renderer in world.FindComponents<MeshRenderer>())
+        {
+            int layer = renderer.GameObject.Layer;
+            if (renderer.Mesh is not { } mesh || renderer.Materials.Length == 0 || !camera.Sees(layer))
+                continue;
+            var model = renderer.Transform.LocalToWorld;
+            var (centre, radius) = mesh.Data.Bounds;
+            var worldCentre = Vector3.Transform(centre, model);
+            if (!frustum.MayShow(worldCentre, radius * ClipSpace.MaximumScale(model)))
+                continue;
+            float distance = Vector3.Distance(eye, worldCentre);
+            int parts = mesh.Data.Parts.Length;
+            for (int part = 0; part < parts; part++)
+            {
+                var material = renderer.Materials[Math.Min(part, renderer.Materials.Length - 1)];
+                if (material is null)
+                    continue;
+                var item = new DrawItem(mesh, part, material, model, layer, distance);
+                (DrawOrder.IsTransparent(material) ? transparent : opaque).Add(item);
+            }
+        }
+    }
+
+    private void Draw(in DrawItem item, in MaterialBinder.CameraValues camera)
+    {
+        if (meshes.Get(item.Mesh, frame) is not { } gpu || item.Part >= gpu.Parts.Length || gpu.Parts[item.Part].Count == 0)
+            return;
+        if (Use(item.Material.Shader, camera) is not { } program)
+            return;
+        binder.SetDraw(program, item.Material, item.Model, camera.Light.LightFor(item.Layer), frame);
+        var (first, count) = gpu.Parts[item.Part];
+        gl.BindVertexArray(gpu.VertexArray);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(first * sizeof(uint)));
+    }
+
+    private ShaderProgram? Use(Shader shader, in MaterialBinder.CameraValues camera)
+    {
+        if (shaders.Get(shader) is not { } program)
+            return null;
+        gl.UseProgram(program.Handle);
+        if (program.CameraStamp != cameraStamp)
+        {
+            binder.SetCamera(program, camera);
+            program.CameraStamp = cameraStamp;
+        }
+        state.Apply(shader);
+        return program;
+    }
+
+    private void DrawSky(Material sky, in MaterialBinder.CameraValues camera)
+    {
+        Draw(new DrawItem(skyBox, 0, sky, Matrix4x4.Identity, 0, 0), camera);
+        state.Reset();
+    }
+
+    /// <summary>A mesh of the canvas: its own view and projection, the scene's light, depth cleared by the caller.</summary>
+    private void DrawMeshInCanvas(Mesh mesh, Material[] materials, Matrix4x4 model, Matrix4x4 viewProjection, FrameLighting lighting)
+    {
+        if (materials.Length == 0)
+            return;
+        cameraStamp++;
+        var values = new MaterialBinder.CameraValues(Matrix4x4.Identity, ClipSpace.Projection(viewProjection), CanvasEye(viewProjection), 0, lighting);
+        int parts = mesh.Data.Parts.Length;
+        for (int part = 0; part < parts; part++)
+        {
+            var material = materials[Math.Min(part, materials.Length - 1)];
+            if (material is not null)
+                Draw(new DrawItem(mesh, part, material, model, 0, 0), values);
+        }
+        cameraStamp++;
+    }
+
+    /// <summary>Where the eye of a view-projection stands, for highlights and rims; far away for a flat projection.</summary>
+    private static Vector3 CanvasEye(Matrix4x4 viewProjection)
+    {
+        if (!Matrix4x4.Invert(viewProjection, out var inverse))
+            return new Vector3(0, 0, -1000);
+        var eye = Vector4.Transform(new Vector4(0, 0, -1, 0), inverse);
+        return MathF.Abs(eye.W) > 1e-6f ? new Vector3(eye.X, eye.Y, eye.Z) / eye.W : new Vector3(0, 0, -1000);
+    }
+}
