@@ -35,7 +35,7 @@ public sealed partial class Settings : Component
         Initialize();
         if (!Saver.isOpen())
             Saver.Open();
-        DeviceID = Unwanted().Replace(World.Device.DeviceId, "");
+        DeviceID = CleanDeviceId(World.Device.DeviceId);
         if (Saver.Get("StoredDeviceID") is { Length: > 0 } stored)
             DeviceID = stored;
         else
@@ -99,6 +99,9 @@ public sealed partial class Settings : Component
         BackupDelay = FocusBackupHold;
         Saver.Save();
     }
+
+    /// <summary>Keeps ASCII letters, digits, "_" and "."; a letter of another script would need escaping in a query.</summary>
+    public static string CleanDeviceId(string id) => Unwanted().Replace(id, "");
 
     /// <summary>A fresh process, for a test device.</summary>
     internal static void Reset()
