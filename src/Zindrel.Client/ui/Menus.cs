@@ -1,5 +1,11 @@
 namespace Zindrel.Client;
 
+public enum AndroidStorefronts
+{
+    Google = 0,
+    Amazon = 1,
+}
+
 /// <summary>
 /// The menu controller: builds the menu model from the scene's UI, shows and hides menus by name, broadcasts every
 /// button press by name, and offers popups, the loading overlay, fades and text entry to the rest of the game. One file
@@ -7,4 +13,110 @@ namespace Zindrel.Client;
 /// </summary>
 public sealed partial class Menus : Component
 {
+    public const string AndroidStorefrontPath = "Torvique/AndroidStorefront";
+
+    public static Menus? Menu;
+    public static bool InstanceExists;
+    public static Game? GameScript;
+    public static Remotes? Remote;
+    public static GameObject? NewUI;
+    public static bool MuteSounds, MuteMusic;
+    public static bool IsVR;
+
+    private static bool RetrievedAndroidStorefrontThisSession;
+    private static AndroidStorefronts RetainedAndroidStorefront = AndroidStorefronts.Google;
+
+    /// <summary>The legacy screen-space root, when the scene has one.</summary>
+    public GameObject? GUI;
+
+    public bool FirstMenuInitialization = true;
+    public bool FirstFade = true;
+
+    /// <summary>The creation chain: services first, then the menu model, then every concern the controller hosts.</summary>
+    protected override void Awake()
+    {
+        if (InstanceExists)
+        {
+            GameObject.Destroy();
+            return;
+        }
+        InstanceExists = true;
+        GameObject.AddComponent<Settings>();
+        if (Remote is null || Remote.IsDestroyed)
+        {
+            var remote = new GameObject(World, "Remote");
+            Remote = remote.AddComponent<Remotes>();
+            StartRoutine(Remote.CheckUnlocks());
+        }
+        Menu = this;
+        GameScript = GameObject.GetComponent<Game>();
+        InitializeTouch();
+        GUI = World.Find("GUI");
+        NewUI = World.Find("UI");
+        if (GUI is null && NewUI is null)
+            return;
+        StartRoutine(InitializeMenus(), nameof(InitializeMenus));
+        InitializePopup();
+        InitializeLoading();
+        InitializeFade();
+        InitializeAudio();
+        InitializePrizes();
+        InitializeAchievements();
+        InitializeLeaderboards();
+        StartRoutine(InitializeAdsCache(), nameof(InitializeAdsCache));
+        InitializeUser();
+        InitializeFriends();
+        InitializeRematch();
+        InitializeKeyboard();
+        InitializePublishing();
+    }
+
+    /// <summary>Reads which store this build is for, once per run once the designation is found.</summary>
+    public static AndroidStorefronts AndroidStorefront()
+    {
+        if (RetrievedAndroidStorefrontThisSession)
+            return RetainedAndroidStorefront;
+        var world = Host.World;
+        if (world.Resources.Load<string>(AndroidStorefrontPath) is not { } text)
+        {
+            world.Log.Error("Missing Android storefront designation file. Run Torvique -> Set Up Platform");
+            return AndroidStorefronts.Google;
+        }
+        RetainedAndroidStorefront = Enum.TryParse<AndroidStorefronts>(text.Trim(), out var store) && Enum.IsDefined(store) ? store : AndroidStorefronts.Google;
+        RetrievedAndroidStorefrontThisSession = true;
+        return RetainedAndroidStorefront;
+    }
+
+    public static void ToggleSounds(bool ShouldMute) => MuteSounds = Toggle("MuteSounds", ShouldMute);
+
+    public static void ToggleSounds() => ToggleSounds(!MuteSounds);
+
+    public static void ToggleMusic(bool ShouldMute) => MuteMusic = Toggle("MuteMusic", ShouldMute);
+
+    public static void ToggleMusic() => ToggleMusic(!MuteMusic);
+
+    public static void PlaySound(AudioSource source)
+    {
+        if (!MuteSounds)
+            source.Play();
+    }
+
+    public static void InitializeTorviqueSDK()
+    {
+    }
+
+    public static void InitializePush()
+    {
+    }
+
+    // Reloads the saved switch and writes it only when it changes.
+    private static bool Toggle(string key, bool shouldMute)
+    {
+        bool stored = Saver.GetBoolean(key);
+        if (stored == shouldMute)
+            return stored;
+        Saver.Set(key, shouldMute);
+        Saver.Save();
+        return shouldMute;
+    }
 }
