@@ -33,14 +33,14 @@ public sealed partial class Remotes
     public static void ServerSyncSucceeded()
     {
         if (Menus.HasMenu)
-            Menus.Menu!.Notify("RemoteServerSyncSucceeded");
+            Menus.Menu!.GameObject.Notify("RemoteServerSyncSucceeded");
         ServerTimeSynced = true;
     }
 
     public static void ServerSyncFailed()
     {
         if (Menus.HasMenu)
-            Menus.Menu!.Notify("RemoteServerSyncFailed");
+            Menus.Menu!.GameObject.Notify("RemoteServerSyncFailed");
         ServerTimeSynced = false;
     }
 

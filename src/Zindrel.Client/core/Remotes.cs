@@ -64,7 +64,7 @@ public sealed partial class Remotes : Component
         FinishedCheckUnlocksProcess = true;
         while (!Menus.HasMenu)
             yield return Wait.Frame;
-        var menu = Menus.Menu!;
+        var menu = Menus.Menu!.GameObject;
         if (!menu.Components.Any(c => c.GetType().GetMethod("ProcessRemotePrizes") is not null))
             World.Log.Error("No receiver for ProcessRemotePrizes on " + menu.Name);
         menu.Notify("ProcessRemotePrizes");
@@ -77,14 +77,14 @@ public sealed partial class Remotes : Component
     {
         while (!Menus.HasMenu)
             yield return Wait.Frame;
-        Menus.Menu!.Notify("PopularityRetrieved");
+        Menus.Menu!.GameObject.Notify("PopularityRetrieved");
     }
 
     public IEnumerator<Wait> RemoteAddGameData(string GameData)
     {
         while (!Menus.HasMenu)
             yield return Wait.Frame;
-        Menus.Menu!.Notify("RemoteGameData", GameData);
+        Menus.Menu!.GameObject.Notify("RemoteGameData", GameData);
     }
 
     /// <summary>Adds to the pending delivery of a currency, which the prize screens credit.</summary>

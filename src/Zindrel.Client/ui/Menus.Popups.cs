@@ -1,7 +1,5 @@
 namespace Zindrel.Client;
 
-public delegate void VoidCallback();
-
 public delegate void ChoiceCallback(bool first);
 
 /// <summary>

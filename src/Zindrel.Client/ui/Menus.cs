@@ -19,6 +19,9 @@ public sealed partial class Menus : Component
     public static bool InstanceExists;
     public static Game? GameScript;
     public static Remotes? Remote;
+
+    /// <summary>Whether the menu controller exists, and notices can reach it.</summary>
+    public static bool HasMenu => Menu is { IsDestroyed: false };
     public static GameObject? NewUI;
     public static bool MuteSounds, MuteMusic;
     public static bool IsVR;
