@@ -11,6 +11,9 @@ public sealed partial class Menus
     public static string TutorialAllow = "";
     public static int TutorialState;
 
+    /// <summary>An on-screen key panel of the legacy layout; nothing in the shipped scenes makes one.</summary>
+    public GameObject? CustomKeyboard;
+
     public AudioClip? TapSound;
     public float TapVolume = 0.8f;
 
@@ -76,8 +79,8 @@ public sealed partial class Menus
     public static void AddButtonListener(Button button, IndexCallback callback, int index) => button.OnClick.Add(() => callback(index));
 
     public static void AddOnPointerDownListener(GameObject item, IndexCallback callback, int index) =>
-        item.AddComponent<PointerRelay>().Down.Add(() => callback(index));
+        item.AddComponent<PointerListener>().OnDown.Add(_ => callback(index));
 
     public static void AddOnPointerEnterListener(GameObject item, IndexCallback callback, int index) =>
-        item.AddComponent<PointerRelay>().Enter.Add(() => callback(index));
+        item.AddComponent<PointerListener>().OnEnter.Add(_ => callback(index));
 }

@@ -18,6 +18,7 @@ public sealed partial class Menus
     public int NewUIFadeDepth;
 
     private Image? FadeImage;
+    private float legacyFadeAlpha;
     private CanvasGroup? FadeCanvasGroup;
 
     public void InitializeFade()
@@ -87,7 +88,7 @@ public sealed partial class Menus
         }
         else
         {
-            (target, speed, current) = (targetAlpha, FadeSpeed, LegacyFadeAlpha());
+            (target, speed, current) = (targetAlpha, FadeSpeed, legacyFadeAlpha);
         }
         if (target > current)
         {
@@ -176,7 +177,10 @@ public sealed partial class Menus
         if (NewUI is not null && FadeImage is not null)
             FadeImage.Color = FadeImage.Color.WithAlpha(Maths.Clamp01(value));
         else
-            SetLegacyFadeAlpha(Math.Clamp(value, 0, 0.5f));
+        {
+            legacyFadeAlpha = Math.Clamp(value, 0, 0.5f);
+            SetLegacyFadeAlpha(legacyFadeAlpha);
+        }
     }
 }
 

@@ -39,17 +39,17 @@ public sealed partial class Menus
         T? Part<T>(string path) where T : class => panel.Transform.Find(path)?.GameObject.GetComponent<T>();
     }
 
-    public void Popup(string text) => Popup("", text, null, 0);
+    public void Popup(string text) => Popup("", text, (VoidCallback?)null, 0);
 
     public void Popup(string text, VoidCallback callback) => Popup("", text, callback, 0);
 
-    public void Popup(string head, string text) => Popup(head, text, null, 0);
+    public void Popup(string head, string text) => Popup(head, text, (VoidCallback?)null, 0);
 
-    public void Popup(string text, float delay) => Popup("", text, null, delay);
+    public void Popup(string text, float delay) => Popup("", text, (VoidCallback?)null, delay);
 
     public void Popup(string text, VoidCallback callback, float delay) => Popup("", text, callback, delay);
 
-    public void Popup(string head, string text, float delay) => Popup(head, text, null, delay);
+    public void Popup(string head, string text, float delay) => Popup(head, text, (VoidCallback?)null, delay);
 
     /// <summary>The single-button core: the panel is tapped away after the delay, then the callback runs.</summary>
     public void Popup(string head, string text, VoidCallback? callback, float delay)
@@ -143,7 +143,7 @@ public sealed partial class Menus
             button.OnClick.Clear();
             button.OnClick.Add(() =>
             {
-                PopupMenu.SetActive(false);
+                PopupMenu?.SetActive(false);
                 ButtonWasPressedBroadcast(button.Name);
                 callback?.Invoke(first);
             });

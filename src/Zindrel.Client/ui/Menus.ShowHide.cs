@@ -29,7 +29,8 @@ public sealed partial class Menus
             LegacyShowRecursive(name, false);
     }
 
-    public Component? Get(string name)
+    /// <summary>A legacy element's picture or text, or a legacy menu's transform.</summary>
+    public object? Get(string name)
     {
         if (NewUI is null)
             return LegacyGet(name);

@@ -24,7 +24,7 @@ public sealed partial class Menus
         LoginMenu.SetActive(true);
         if (loginChange is not null)
             LoginInput.OnValueChanged.Remove(loginChange);
-        LoginInput.Text = initialText;
+        LoginInput.Value = initialText;
         if (LoginHead is not null)
             LoginHead.Value = headText;
         loginChange = _ => TextInputChange(check, filter, min);
@@ -33,16 +33,16 @@ public sealed partial class Menus
         LoginInput.CharacterLimit = max;
         LoginSubmit.OnClick.Clear();
         LoginSubmit.OnClick.Add(() => TextInputSubmit(submit));
-        LoginInput.Select();
+        LoginInput.Focus();
     }
 
     public void TextInputChange(TextCheck check, TextFilter filter, int min)
     {
         if (LoginInput is null || LoginSubmit is null)
             return;
-        var text = filter(LoginInput.Text);
-        if (text != LoginInput.Text)
-            LoginInput.Text = text;
+        var text = filter(LoginInput.Value);
+        if (text != LoginInput.Value)
+            LoginInput.Value = text;
         if (text.Length >= min)
         {
             SetLoginError("");
@@ -58,7 +58,7 @@ public sealed partial class Menus
     public void TextInputSubmit(TextSubmitCallback submit)
     {
         LoginMenu?.SetActive(false);
-        submit(LoginText?.Value ?? LoginInput?.Text ?? "");
+        submit(LoginText?.Value ?? LoginInput?.Value ?? "");
     }
 
     public void InitializeKeyboard()

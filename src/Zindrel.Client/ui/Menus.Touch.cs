@@ -34,14 +34,14 @@ public sealed partial class Menus
         {
             var touch = Touches[i];
             int finger = touch.fingerId;
-            tests[i] = new TouchObject(finger, IsPointerOverUi(finger));
+            tests[i] = new TouchObject(finger, World.IsPointerOverUi(finger));
             if (touch.phase == TouchPhase.Ended && ActiveButtonsLastFrame is not null)
             {
                 // An ending touch is judged by where its finger was in the frame before.
                 if (Array.Find(ActiveButtonsLastFrame, record => record.TouchID == finger) is { IsOverObject: true })
                     RemoveTouch(touch);
             }
-            else if (IsPointerOverUi(finger))
+            else if (World.IsPointerOverUi(finger))
             {
                 RemoveTouch(touch);
             }
