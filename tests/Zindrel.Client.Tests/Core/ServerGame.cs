@@ -35,8 +35,10 @@ public class ServerGame : Game
 
     public MenuProbe AddMenu()
     {
+        // The probe hears what the controller would; the controller itself stays asleep, since its start needs a scene.
         var menu = new GameObject(World, "Camera");
-        Menus.Menu = menu;
+        menu.SetActive(false);
+        Menus.Menu = menu.AddComponent<Menus>();
         return menu.AddComponent<MenuProbe>();
     }
 

@@ -17,14 +17,16 @@ public static class Skins
         canvas.Fill(Figure.Slab(32, 32, 64, 64, Corner), Palette.Panel.WithAlpha(0.94f));
         canvas.Line(Figure.Slab(32, 32, 62, 62, Corner - 1), Palette.Blue.WithAlpha(0.55f), 2);
         canvas.Line(Figure.Slab(32, 33, 56, 56, Corner - 4), Color.White.WithAlpha(0.05f), 2);
-    }) { Border = 24 };
+    })
+    { Border = 24 };
 
     /// <summary>A darker well inside a panel, for lists, inputs and bars.</summary>
     public static Sprite Well { get; } = new("Well", 48, 48, canvas =>
     {
         canvas.Fill(Figure.Slab(24, 24, 48, 48, 14), Palette.Night.WithAlpha(0.9f));
         canvas.Line(Figure.Slab(24, 25, 46, 46, 13), Color.Black.WithAlpha(0.35f), 2);
-    }) { Border = 18 };
+    })
+    { Border = 18 };
 
     public static Sprite Blue { get; } = Face("ButtonBlue", Palette.Blue);
 
@@ -46,13 +48,15 @@ public static class Skins
 
     /// <summary>A bar that fills from the left: its track and its fill.</summary>
     public static Sprite Track { get; } = new("Track", 32, 20, canvas =>
-        canvas.Fill(Figure.Slab(16, 10, 32, 20, 10), Palette.Night)) { Border = 10 };
+        canvas.Fill(Figure.Slab(16, 10, 32, 20, 10), Palette.Night))
+    { Border = 10 };
 
     public static Sprite Fill { get; } = new("Fill", 32, 20, canvas =>
     {
         canvas.Fill(Figure.Slab(16, 10, 32, 20, 10), Palette.Gold);
         canvas.Fill(Figure.Slab(16, 6, 26, 6, 3), Color.White.WithAlpha(0.3f));
-    }) { Border = 10 };
+    })
+    { Border = 10 };
 
     /// <summary>A plain white square, for tints and fades.</summary>
     public static Sprite White { get; } = new("White", 4, 4, canvas => canvas.Clear(SKColors.White));
@@ -62,5 +66,6 @@ public static class Skins
         canvas.Fill(Figure.Slab(32, 32 + Lip / 2, 64, 64 - Lip, Corner), colour.Darker(0.45f));
         canvas.Fill(Figure.Slab(32, 32 - Lip / 2, 64, 64 - Lip, Corner), colour);
         canvas.Fill(Figure.Slab(32, 14, 52, 14, 7), Color.White.WithAlpha(0.16f));
-    }) { Border = 24 };
+    })
+    { Border = 24 };
 }
