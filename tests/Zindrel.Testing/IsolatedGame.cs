@@ -19,14 +19,14 @@ internal sealed class IsolatedGame(string name) : AssemblyLoadContext(name, isCo
     }
 
     /// <summary>Calls the game's launcher in this context: it registers the scenes and loads the first.</summary>
-    public void Launch(World world, IReadOnlyDictionary<string, string?> settings)
+    public void Launch(World world, string? settings, int firstScene)
     {
         var content = LoadFromAssemblyName(new AssemblyName("Zindrel.Content"));
         var launcher = content.GetType("Zindrel.Content.Launcher", throwOnError: true)!;
         var start = launcher.GetMethod("Start", BindingFlags.Public | BindingFlags.Static)!;
         try
         {
-            start.Invoke(null, [world, settings]);
+            start.Invoke(null, [world, settings, firstScene]);
         }
         catch (TargetInvocationException error) when (error.InnerException is not null)
         {
