@@ -26,7 +26,7 @@ public sealed record HomePlanet(
     /// <summary>Shown for a planet whose text cannot be read: a blue and green world under light cloud.</summary>
     public static HomePlanet Default { get; } = new(
         Seed: 42,
-        [OceanColor, new Color(0.3f, 0.7f, 0.3f), new Color(0.9f, 0.9f, 0.8f)],
+        [new Color(0.1f, 0.4f, 0.6f), new Color(0.3f, 0.7f, 0.3f), new Color(0.9f, 0.9f, 0.8f)],
         Terrestrial: true,
         Oceans: true,
         Clouds: true,
