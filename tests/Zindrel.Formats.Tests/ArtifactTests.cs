@@ -1,0 +1,39 @@
+namespace Zindrel.Formats.Tests;
+
+public class ArtifactTests
+{
+    [Theory]
+    [InlineData(3, 1, 0.004f, 2, 0.02f)]
+    [InlineData(10, 2, 0.004f, 2, 0.056f)]
+    [InlineData(0, 1, 0.004f, 2.5f, 0.008f)]
+    [InlineData(0, 1, 0.004f, 3.5f, 0.016f)]
+    [InlineData(0, 0, 0.004f, 2, 0)]
+    [InlineData(5, 0, 0.0025f, 2, 0.012f)]
+    public void TheBoostRoundsToThousandths(int regular, int shiny, float boost, float multiplier, float expected) =>
+        Assert.Equal(expected, new ArtifactCounts(regular, shiny).Boost(boost, multiplier));
+
+    [Fact]
+    public void CrewMatesCountAtTheBestOwnership()
+    {
+        var crew = ArtifactCounts.ParseCrew("Kiki,3,105~Bo,1");
+        Assert.Equal(["Kiki", "Bo"], crew.Select(mate => mate.Name));
+        Assert.Equal(new ArtifactCounts(Regular: 3, Shiny: 2), ArtifactCounts.Count([0, 0, 2, 0, 0, 1, 1], crew));
+        Assert.Equal(Ownership.Shiny, ArtifactCounts.CrewOwnership(crew, 5));
+        Assert.Equal(Ownership.None, ArtifactCounts.CrewOwnership(crew, 6));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    [InlineData("~Kiki,3")]
+    public void AListWithAnEmptyFirstPieceIsEmpty(string? text) => Assert.Empty(ArtifactCounts.ParseCrew(text));
+
+    [Fact]
+    public void CodesThatAreNotNumbersAreSkipped() =>
+        Assert.Equal([3, 4], Assert.Single(ArtifactCounts.ParseCrew("Kiki,three,3,,4.5,4")).Artifacts);
+
+    [Theory]
+    [InlineData(0.0029f, true)]
+    [InlineData(0.003f, false)]
+    public void ACrateIsShinyJustBelowItsChance(float draw, bool shiny) => Assert.Equal(shiny, ArtifactCounts.IsShinyDraw(draw, 0.0025f));
+}
