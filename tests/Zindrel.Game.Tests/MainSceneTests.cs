@@ -6,10 +6,9 @@ public sealed class MainSceneTests
     public void TheMainSceneStartsWithoutTheStartUpSceneAndUncoversTheMainMenu()
     {
         using var device = new GameDevice(firstScene: GameDevice.MainScene);
-        device.ExpectError("Data consent");
         device.RunUntil(d => d.Shows("MainPlay"), seconds: 5);
         device.StepSeconds(1.5f);
-        Assert.False(device.Shows("Fade"), "the cover lifts once the menu is up");
+        Assert.False(device.Find("Fade")!.GetComponent<Image>()!.Enabled, "the cover lifts once the menu is up");
         Assert.NotNull(device.Find("Remote"));
     }
 }

@@ -29,7 +29,8 @@ public sealed partial class Settings : Component
 
     public static bool ChineseTraditional { get; private set; }
 
-    protected override void Start()
+    /// <summary>Runs as soon as the component is added, so that whoever adds it can read the values at once.</summary>
+    protected override void Awake()
     {
         World.Device.TargetFrameRate = 60;
         Initialize();
