@@ -47,7 +47,7 @@ using (profile)
             var language = options.Language ?? SystemLanguage.Of(CultureInfo.CurrentUICulture);
             using var host = new DesktopHost(window, profile, language, options.Development, Console.Out);
             host.World.Log.Info($"Profile {profile.Number} at {profile.Folder}; {window.Gl.GetStringS(Silk.NET.OpenGL.StringName.Renderer)}");
-            DemoSetup.Install(host);
+            GameSetup.Install(host, options);
             if (options.ScreenshotPath is not { } path)
                 return host.Run();
             var times = host.Screenshot(path, options.Frames);

@@ -6,7 +6,7 @@ public static class Placement
     /// <summary>Anchored at a point of the parent (0..1 each way), offset from it, with a size.</summary>
     public static GameObject At(this GameObject item, float anchorX, float anchorY, float x, float y, float width, float height)
     {
-        item.Rect!.Place(new Vector2(anchorX, anchorY), new Vector2(x, y), new Vector2(width, height));
+        item.Rect!.Place(new Vector2(anchorX, anchorY), new Vector2(x, y), new Vector2(width, height), new Vector2(0.5f));
         return item;
     }
 

@@ -22,9 +22,13 @@ public static partial class Kit
         return label;
     }
 
-    /// <summary>Heavy capitals, for the name of a page or a big number.</summary>
-    public static GameObject Title(string name, string text, float size = TitleSize, Color? colour = null) =>
-        Label(name, text, size, colour, TextAnchor.MiddleCenter, bold: true);
+    /// <summary>Heavy capitals on one line, for a caption, the name of a page or a big number; it shrinks to fit.</summary>
+    public static GameObject Title(string name, string text, float size = TitleSize, Color? colour = null)
+    {
+        var title = Label(name, text, size, colour, TextAnchor.MiddleCenter, bold: true);
+        title.GetComponent<Text>()!.Wrap = false;
+        return title;
+    }
 
     /// <summary>A quieter line, for explanations under a title.</summary>
     public static GameObject Note(string name, string text, float size = 24, TextAnchor align = TextAnchor.MiddleCenter) =>
