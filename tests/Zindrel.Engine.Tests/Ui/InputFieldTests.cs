@@ -105,4 +105,17 @@ public sealed class InputFieldTests
         Key(ui, Engine.Key.Backspace);
         Assert.True(hint.Enabled);
     }
+
+    [Fact]
+    public void TypingAfterAShortcutStillTypes()
+    {
+        var (ui, field) = Field();
+        using var _ = ui;
+        ui.World.Input.Type("ab");
+        ui.Test.Step();
+        Key(ui, Engine.Key.A, KeyModifiers.Control);
+        ui.World.Input.Type("c");
+        ui.Test.Step();
+        Assert.Equal("c", field.Value);
+    }
 }
