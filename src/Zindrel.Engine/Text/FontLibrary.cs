@@ -10,6 +10,9 @@ public sealed class FontLibrary : IDisposable
 {
     private static readonly string[] Families = ["Inter", "Segoe UI", ".AppleSystemUIFont", "Helvetica Neue", "Noto Sans", "Cantarell", "DejaVu Sans"];
 
+    /// <summary>The largest size in pixels that glyphs are painted at; larger texts are drawn at this size.</summary>
+    public const int MaxPixels = 400;
+
     private const int BoldWeight = 600;
 
     private readonly List<(SKTypeface Face, bool Embolden)> faces = [];
@@ -49,6 +52,7 @@ public sealed class FontLibrary : IDisposable
     /// <summary>A face at a size in pixels; a face without a bold weight of its own is emboldened when bold is asked.</summary>
     public SKFont Font(int face, int pixels)
     {
+        pixels = Math.Clamp(pixels, 1, MaxPixels);
         if (fonts.TryGetValue((face, pixels), out var font))
             return font;
         var (typeface, embolden) = faces[face];
@@ -59,6 +63,7 @@ public sealed class FontLibrary : IDisposable
     /// <summary>How far a character moves the pen, in pixels.</summary>
     public float Advance(int face, int rune, int pixels)
     {
+        pixels = Math.Clamp(pixels, 1, MaxPixels);
         if (advances.TryGetValue((face, rune, pixels), out float advance))
             return advance;
         advance = rune < 32 ? 0 : Font(face, pixels).MeasureText(char.ConvertFromUtf32(rune));
@@ -68,6 +73,7 @@ public sealed class FontLibrary : IDisposable
     /// <summary>Above and below the baseline, and the gap between lines, in pixels of the regular face.</summary>
     public (float Ascent, float Descent, float Leading) LineMetrics(int pixels)
     {
+        pixels = Math.Clamp(pixels, 1, MaxPixels);
         var metrics = Font(0, pixels).Metrics;
         return (-metrics.Ascent, metrics.Descent, metrics.Leading);
     }

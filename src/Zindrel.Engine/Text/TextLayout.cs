@@ -33,6 +33,7 @@ public sealed class TextLayout
 
     public static TextLayout Build(IReadOnlyList<StyledRune> runes, FontLibrary fonts, int pixels, float maxWidth, float lineSpacing = 1)
     {
+        pixels = Math.Clamp(pixels, 1, FontLibrary.MaxPixels);
         var (ascent, descent, leading) = fonts.LineMetrics(pixels);
         var layout = new TextLayout { Pixels = pixels, Ascent = ascent, LineHeight = (ascent + descent + leading) * lineSpacing };
         var advances = new float[runes.Count];

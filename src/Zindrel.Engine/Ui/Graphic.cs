@@ -13,6 +13,12 @@ public abstract class Graphic : Component
     private float builtScale;
     private int builtGeneration = -1;
 
+    /// <summary>Counts the rebuilds of the geometry, so that what was made from it knows when it is stale.</summary>
+    internal int Version { get; private set; }
+
+    /// <summary>The geometry as last drawn in screen pixels, reused while neither it nor its placement changes.</summary>
+    internal ScreenCache Drawn { get; private set; } = new();
+
     public Color Color
     {
         get => color;
@@ -46,6 +52,7 @@ public abstract class Graphic : Component
         if (!dirty && size == builtSize && pixelsPerUnit == builtScale && generation == builtGeneration)
             return mesh;
         (PixelsPerUnit, builtSize, builtScale, builtGeneration, dirty) = (pixelsPerUnit, size, pixelsPerUnit, generation, false);
+        Version++;
         mesh.Clear();
         Populate(mesh, pixelsPerUnit);
         foreach (var component in GameObject.Components)
@@ -59,5 +66,15 @@ public abstract class Graphic : Component
     /// <summary>Adds this graphic's triangles in its own units, around its pivot.</summary>
     protected abstract void Populate(UiMesh mesh, float pixelsPerUnit);
 
-    protected internal override void Cloned() => (mesh, dirty) = (new UiMesh(), true);
+    protected internal override void Cloned() => (mesh, dirty, Drawn) = (new UiMesh(), true, new ScreenCache());
+
+    internal sealed class ScreenCache : IFreshOnClone
+    {
+        public UiVertex[] Vertices = [];
+        public int Version = -1;
+        public Matrix3x2 Placement;
+        public Vector4 Colour;
+
+        object IFreshOnClone.Fresh() => new ScreenCache();
+    }
 }

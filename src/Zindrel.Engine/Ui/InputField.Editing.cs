@@ -33,7 +33,8 @@ public sealed partial class InputField
             MoveCaret(0, shift);
         if (input.GetKeyDown(Key.End) || input.GetKeyDown(Key.Down))
             MoveCaret(value.Length, shift);
-        if (input.TypedText.Length > 0 && !control)
+        // The system sends no text for a shortcut, so typed text counts whatever modifier was last seen.
+        if (input.TypedText.Length > 0)
             Insert(input.TypedText);
     }
 

@@ -25,11 +25,8 @@ public abstract class LayoutGroup : Component, ILayoutController
     /// <summary>Sets a child's size along an axis, and its position measured from the left or top edge inwards.</summary>
     protected static void Place(RectTransform child, int axis, float fromEdge, float size)
     {
-        var (anchorMin, anchorMax, delta, position) = (child.AnchorMin, child.AnchorMax, child.SizeDelta, child.AnchoredPosition);
-        float anchor = axis == 0 ? 0 : 1;
-        (anchorMin[axis], anchorMax[axis], delta[axis]) = (anchor, anchor, size);
-        position[axis] = axis == 0 ? fromEdge + size * child.Pivot.X : -fromEdge - size * (1 - child.Pivot.Y);
-        (child.AnchorMin, child.AnchorMax, child.SizeDelta, child.AnchoredPosition) = (anchorMin, anchorMax, delta, position);
+        float position = axis == 0 ? fromEdge + size * child.Pivot.X : -fromEdge - size * (1 - child.Pivot.Y);
+        child.SetAlong(axis, axis == 0 ? 0 : 1, size, position);
     }
 
     /// <summary>Where content of a size starts from the left or top edge, inside the padding, by the alignment.</summary>

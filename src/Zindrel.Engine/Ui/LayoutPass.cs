@@ -39,8 +39,10 @@ internal static class LayoutPass
         (transform as RectTransform)?.Sync();
         // A fitter sizes its object before a group on the same object places the children in it.
         int first = controllers.Count;
-        foreach (var component in item.Components)
+        var components = item.Components;
+        for (int c = 0; c < components.Count; c++)
         {
+            var component = components[c];
             if (component is Graphic graphic)
                 graphic.PixelsPerUnit = scale;
             if (component is ILayoutController controller && component.IsActiveAndEnabled)

@@ -176,6 +176,16 @@ public sealed class RectTransform : Transform
         return new Vector2(local.X, local.Y);
     }
 
+    /// <summary>What a layout sets along one axis at once: the anchors at one fraction, a size and a position.</summary>
+    internal void SetAlong(int axis, float anchor, float size, float position)
+    {
+        if (anchorMin[axis] == anchor && anchorMax[axis] == anchor && sizeDelta[axis] == size && AnchoredPosition[axis] == position)
+            return;
+        Reconcile();
+        (anchorMin[axis], anchorMax[axis], sizeDelta[axis], anchored[axis]) = (anchor, anchor, size, position);
+        Sync();
+    }
+
     /// <summary>Moves the local position to where the anchors now put it, after this rectangle or its parent changed.</summary>
     internal void Sync()
     {

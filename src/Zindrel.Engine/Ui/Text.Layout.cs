@@ -119,7 +119,7 @@ public sealed partial class Text
         return new Vector2(rect.X + (rect.Width - width / PixelsPerUnit) * fraction.X, top - baseline / PixelsPerUnit);
     }
 
-    private int FontPixels(float units) => Math.Max(1, (int)MathF.Round(units * PixelsPerUnit));
+    private int FontPixels(float units) => Math.Clamp((int)MathF.Round(units * PixelsPerUnit), 1, FontLibrary.MaxPixels);
 
     private TextLayout? Largest(int low, int high, float maxWidth, float width, float height)
     {

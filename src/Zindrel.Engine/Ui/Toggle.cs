@@ -5,6 +5,7 @@ public sealed class Toggle : Selectable, IPointerClickHandler
 {
     private bool isOn;
     private ToggleGroup? group;
+    private Graphic? checkmark;
 
     public bool IsOn
     {
@@ -13,7 +14,15 @@ public sealed class Toggle : Selectable, IPointerClickHandler
     }
 
     /// <summary>Shown while on.</summary>
-    public Graphic? Checkmark { get; set; }
+    public Graphic? Checkmark
+    {
+        get => checkmark;
+        set
+        {
+            checkmark = value;
+            ShowCheckmark();
+        }
+    }
 
     public ToggleGroup? Group
     {
@@ -62,7 +71,7 @@ public sealed class Toggle : Selectable, IPointerClickHandler
 
     private void ShowCheckmark()
     {
-        if (Checkmark is not null)
-            Checkmark.Enabled = isOn;
+        if (checkmark is not null)
+            checkmark.Enabled = isOn;
     }
 }

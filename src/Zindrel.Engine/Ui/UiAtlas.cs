@@ -30,8 +30,8 @@ public sealed class UiAtlas
     {
         if (regions.TryGetValue(key, out var found))
             return found;
-        width = Math.Clamp(width, 1, PageSize - 2 * Gap);
-        height = Math.Clamp(height, 1, PageSize - 2 * Gap);
+        if (width is < 1 or > PageSize - 2 * Gap || height is < 1 or > PageSize - 2 * Gap)
+            throw new ArgumentOutOfRangeException(nameof(width), $"{width} × {height} does not fit an atlas page.");
         var page = pages.Find(p => p.Fits(width, height)) ?? AddPage();
         var (x, y) = page.Place(width, height);
         page.Texture.Write(x, y, width, height, pixels());

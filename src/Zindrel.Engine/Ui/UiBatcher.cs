@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Zindrel.Engine;
 
 /// <summary>A graphic that takes the pointer, as it was last drawn: where, clipped by what, and under which groups.</summary>
@@ -35,12 +37,14 @@ internal sealed partial class UiBatcher(UiSystem ui)
             return;
         var rect = transform as RectTransform;
         rect?.Sync();
-        var toScreen = root ? transform.LocalToWorld : transform.LocalMatrix * parent;
+        var toScreen = root ? transform.LocalToWorld : Place(transform, parent);
         Graphic? graphic = null;
         Mask? mask = null;
         CanvasModel? model = null;
-        foreach (var component in item.Components)
+        var components = item.Components;
+        for (int c = 0; c < components.Count; c++)
         {
+            var component = components[c];
             if (!component.Enabled || component.IsDestroyed)
                 continue;
             switch (component)
@@ -74,28 +78,46 @@ internal sealed partial class UiBatcher(UiSystem ui)
     private void AddGraphic(Graphic graphic, Matrix4x4 toScreen, State state)
     {
         var rect = graphic.RectTransform.Rect;
-        if (!Bounds(rect, toScreen).Overlaps(state.Clip) || state.Clip.Width <= 0)
+        if (state.Clip.Width <= 0 || !Bounds(rect, toScreen).Overlaps(state.Clip))
             return;
         var mesh = graphic.Mesh(state.Scale);
         float alpha = state.Alpha;
         if (alpha <= 0 || mesh.Indices.Count == 0)
             return;
-        var tint = graphic.Tint;
-        int first = list.Vertices.Count;
         var flat = Flat(toScreen);
-        foreach (var vertex in mesh.Vertices)
+        var tint = graphic.Tint.Vector * new Vector4(1, 1, 1, alpha);
+        var drawn = graphic.Drawn;
+        if (drawn.Version != graphic.Version || drawn.Placement != flat || drawn.Colour != tint)
+            Transform(mesh, drawn, flat, tint, graphic.Version);
+        int first = list.Vertices.Count;
+        list.Vertices.AddRange(drawn.Vertices);
+        var runs = mesh.Runs;
+        for (int r = 0; r < runs.Count; r++)
         {
-            var position = Vector2.Transform(vertex.Position, flat);
-            var colour = vertex.Color * tint;
-            list.Vertices.Add(new UiVertex(position, vertex.Uv, (colour with { A = colour.A * alpha }).Premultiplied));
-        }
-        foreach (var (texture, firstIndex, count) in mesh.Runs)
-        {
+            var (texture, firstIndex, count) = runs[r];
             int start = list.Indices.Count;
-            for (int i = firstIndex; i < firstIndex + count; i++)
-                list.Indices.Add(first + mesh.Indices[i]);
+            CollectionsMarshal.SetCount(list.Indices, start + count);
+            var target = CollectionsMarshal.AsSpan(list.Indices).Slice(start, count);
+            var source = CollectionsMarshal.AsSpan(mesh.Indices).Slice(firstIndex, count);
+            for (int i = 0; i < count; i++)
+                target[i] = first + source[i];
             AddTriangles(texture, start, count, state.Clip);
         }
+    }
+
+    private static void Transform(UiMesh mesh, Graphic.ScreenCache drawn, Matrix3x2 flat, Vector4 tint, int version)
+    {
+        var vertices = CollectionsMarshal.AsSpan(mesh.Vertices);
+        if (drawn.Vertices.Length != vertices.Length)
+            drawn.Vertices = new UiVertex[vertices.Length];
+        for (int i = 0; i < vertices.Length; i++)
+        {
+            ref readonly var vertex = ref vertices[i];
+            var colour = vertex.Color.Vector * tint;
+            var premultiplied = new Vector4(colour.X * colour.W, colour.Y * colour.W, colour.Z * colour.W, colour.W);
+            drawn.Vertices[i] = new UiVertex(Vector2.Transform(vertex.Position, flat), vertex.Uv, premultiplied);
+        }
+        (drawn.Version, drawn.Placement, drawn.Colour) = (version, flat, tint);
     }
 
     /// <summary>Extends the last command when it draws from the same texture within the same clip.</summary>
@@ -107,6 +129,18 @@ internal sealed partial class UiBatcher(UiSystem ui)
             commands[^1] = last with { IndexCount = last.IndexCount + count };
         else
             commands.Add(new UiDrawCommand(UiDrawKind.Triangles, texture, start, count, clip));
+    }
+
+    // Most rectangles neither turn nor scale: then placing one is only a shift of its parent's frame.
+    private static Matrix4x4 Place(Transform transform, Matrix4x4 parent)
+    {
+        if (transform.LocalRotation != Quaternion.Identity || transform.LocalScale != Vector3.One)
+            return transform.LocalMatrix * parent;
+        var p = transform.LocalPosition;
+        parent.M41 += p.X * parent.M11 + p.Y * parent.M21 + p.Z * parent.M31;
+        parent.M42 += p.X * parent.M12 + p.Y * parent.M22 + p.Z * parent.M32;
+        parent.M43 += p.X * parent.M13 + p.Y * parent.M23 + p.Z * parent.M33;
+        return parent;
     }
 
     internal static Matrix3x2 Flat(Matrix4x4 m) => new(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);

@@ -16,10 +16,7 @@ internal static class DrawListPainter
             canvas.Save();
             canvas.ClipRect(new SKRect(command.Clip.X, height - command.Clip.Max.Y, command.Clip.Max.X, height - command.Clip.Y));
             if (command.Kind == UiDrawKind.Mesh)
-            {
-                using var marker = new SKPaint { Color = new SKColor(255, 255, 255, 60) };
-                canvas.DrawRect(0, 0, width, height, marker);
-            }
+                DrawMesh(canvas, command, height);
             else if (command.Texture is { } texture)
                 DrawTriangles(canvas, list, command, Image(images, texture), height);
             canvas.Restore();
@@ -34,6 +31,21 @@ internal static class DrawListPainter
         using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
         using var file = File.Create(path);
         data.SaveTo(file);
+    }
+
+    // A flat grey silhouette where the mesh lands: enough to see that it is placed and clipped.
+    private static void DrawMesh(SKCanvas canvas, UiDrawCommand command, int height)
+    {
+        var data = command.Mesh!.Data;
+        var toPixels = command.Model;
+        using var paint = new SKPaint { Color = new SKColor(200, 210, 240, 160), IsAntialias = true };
+        foreach (var part in data.Parts)
+        {
+            var points = part.Select(i => Vector3.Transform(data.Vertices[i].Position, toPixels))
+                .Select(p => new SKPoint(p.X, height - p.Y)).ToArray();
+            using var vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, points, null, null);
+            canvas.DrawVertices(vertices, SKBlendMode.Src, paint);
+        }
     }
 
     private static void DrawTriangles(SKCanvas canvas, UiDrawList list, UiDrawCommand command, SKImage image, int height)

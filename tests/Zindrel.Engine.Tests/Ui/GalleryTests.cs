@@ -1,29 +1,28 @@
-using SkiaSharp;
-
 namespace Zindrel.Engine.Tests.Ui;
 
-/// <summary>Draws a screen of every widget to a PNG under the test output, to look at.</summary>
+/// <summary>Draws a screen of every widget to PNGs beside the tests, at 3:4 and at 9:16, to look at.</summary>
 public sealed class GalleryTests
 {
-    [Fact]
-    public void EveryWidgetDrawsOnOneScreen()
+    [Theory]
+    [InlineData(720, 960)]
+    [InlineData(540, 960)]
+    public void EveryWidgetDrawsOnOneScreen(int width, int height)
     {
-        using var ui = new UiFixture();
-        var panelSprite = new Sprite("Panel", 64, 64, c =>
-        {
-            using var paint = new SKPaint { Color = Color.Rgb(0x111733), IsAntialias = true };
-            c.DrawRoundRect(0, 0, 64, 64, 18, 18, paint);
-        })
-        { Border = 22 };
-        var panel = ui.Add<Image>("Panel", Vector2.Zero, new(600, 860));
-        panel.Sprite = panelSprite;
-        panel.Type = ImageType.Sliced;
-        var title = ui.Add<Text>("Title", new(0, 360), new(520, 90), panel.GameObject);
-        title.Value = "<b>HELLO</b> <color=#FFC233>Zindrel</color> 你好世界";
-        title.FontSize = 48;
+        using var ui = new UiFixture(width, height);
+        var gallery = new Gallery(ui);
         ui.Test.Step(2);
-        using var bitmap = DrawListPainter.Paint(ui.World.UiDrawList, 720, 960, Color.Rgb(0x0B1030));
-        DrawListPainter.Save(bitmap, Path.Combine(AppContext.BaseDirectory, "ui-gallery.png"));
-        Assert.NotEmpty(ui.World.UiDrawList.Commands);
+        gallery.Field.Focus();
+        gallery.Scroll.NormalizedPosition = new Vector2(0, 0.93f);
+        ui.World.Input.Type("Bananas");
+        ui.Test.Step();
+        ui.World.Ui.Gui.Label(new Rect(-300, -470, 600, 30), "<b>Immediate</b> overlay label", 20, Color.Rgb(0x9FB0DC), TextAnchor.MiddleCenter);
+        ui.Test.Step();
+        using var bitmap = DrawListPainter.Paint(ui.World.UiDrawList, width, height, Color.Rgb(0x0B1030));
+        DrawListPainter.Save(bitmap, Path.Combine(AppContext.BaseDirectory, $"ui-gallery-{width}x{height}.png"));
+
+        var list = ui.World.UiDrawList;
+        Assert.Contains(list.Commands, c => c.Kind == UiDrawKind.Mesh);
+        Assert.True(list.Commands.Count(c => c.Kind == UiDrawKind.Triangles) <= 12, $"{list.Commands.Count} draws");
+        Assert.All(list.Commands, c => Assert.True(c.FirstIndex + c.IndexCount <= list.Indices.Count));
     }
 }

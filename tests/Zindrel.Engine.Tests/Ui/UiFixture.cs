@@ -14,6 +14,8 @@ internal sealed class UiFixture : IDisposable
 
     public World World => Test.World;
 
+    public TestDevice Device => Test.Device;
+
     public GameObject Root { get; }
 
     public Canvas Canvas { get; }

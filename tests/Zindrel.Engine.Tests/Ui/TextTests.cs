@@ -1,0 +1,83 @@
+namespace Zindrel.Engine.Tests.Ui;
+
+public sealed class TextTests
+{
+    [Theory]
+    [InlineData("PLAY", 300, 60)]
+    [InlineData("The employer thanks you for your continued and unpaid enthusiasm", 300, 120)]
+    [InlineData("Supercalifragilisticexpialidocious", 120, 200)]
+    [InlineData("你的飞船即将自毁请保持冷静并继续工作谢谢合作", 200, 90)]
+    [InlineData("ボタンを押さないでください。本当に押さないで。", 160, 120)]
+    [InlineData("<color=#FF2B39>DANGER</color> <b>zone</b> ahead of everyone", 180, 50)]
+    public void BestFitWrapsAndShrinksUntilEveryLineFitsInside(string value, float width, float height)
+    {
+        using var ui = new UiFixture(540, 960);
+        var text = ui.Add<Text>("Label", Vector2.Zero, new(width, height));
+        (text.Value, text.BestFit, text.MinSize, text.MaxSize) = (value, true, 14, 60);
+        ui.Test.Step();
+        var layout = text.Layout();
+        float scale = ui.Canvas.Scale;
+        Assert.True(layout.Fits(width * scale, height * scale), $"{layout.Width} × {layout.Height} px in {width * scale} × {height * scale}");
+        Assert.Equal(RichText.Strip(value).Count(c => c != ' '), layout.Glyphs.Count(g => g.Rune != ' '));
+        Assert.InRange(text.ShownSize, 1, 60.5f);
+        var pixels = VertexBounds(ui);
+        var screen = text.RectTransform.ScreenRect;
+        Assert.True(pixels.X >= screen.X - 2 && pixels.Max.X <= screen.Max.X + 2, $"{pixels} outside {screen}");
+    }
+
+    [Fact]
+    public void ChineseAndJapaneseBreakBetweenAnyTwoCharactersButNotBeforeAFullStop()
+    {
+        using var ui = new UiFixture();
+        var text = ui.Add<Text>("Label", Vector2.Zero, new(130, 400));
+        (text.Value, text.FontSize) = ("自毁按钮很红。请不要按它", 30);
+        ui.Test.Step();
+        var layout = text.Layout();
+        Assert.True(layout.Lines.Count >= 3);
+        Assert.All(layout.Lines, line => Assert.True(line.Width <= 130 + 0.5f));
+        Assert.All(layout.Lines, line => Assert.NotEqual('。', (char)layout.Glyphs[line.First].Rune));
+    }
+
+    [Fact]
+    public void ColourAndBoldTagsStyleTheirCharactersAndNeverShow()
+    {
+        using var ui = new UiFixture();
+        var text = ui.Add<Text>("Chat", Vector2.Zero, new(600, 60));
+        text.Value = "<color=#52ff66>Me:</color> <b>hi</b> <i>x</i>";
+        ui.Test.Step();
+        var layout = text.Layout();
+        Assert.Equal("Me: hi <i>x</i>", string.Concat(layout.Glyphs.Select(g => char.ConvertFromUtf32(g.Rune))));
+        Assert.Equal(Color.Rgb(0x52ff66), layout.Glyphs[0].Color);
+        Assert.Null(layout.Glyphs[4].Color);
+        var fonts = ui.World.Ui.Fonts;
+        Assert.NotEqual(fonts.FaceOf('h', bold: false), layout.Glyphs[4].Face);
+        var green = ui.World.UiDrawList.Vertices.Count(v => v.Color == Color.Rgb(0x52ff66).Premultiplied);
+        Assert.Equal(3 * 4, green);
+    }
+
+    [Fact]
+    public void AStaticTextIsLaidOutOnceAndItsGlyphsAreCached()
+    {
+        using var ui = new UiFixture();
+        var text = ui.Add<Text>("Label", Vector2.Zero, new(400, 100));
+        text.Value = "Diamonds: 1,250";
+        ui.Test.Step();
+        var layout = text.Layout();
+        var mesh = text.Mesh(ui.Canvas.Scale);
+        var page = ui.World.Ui.Atlas.Pages[0];
+        page.TakeChangedRows();
+        ui.Test.Step(3);
+        Assert.Same(layout, text.Layout());
+        Assert.Same(mesh, text.Mesh(ui.Canvas.Scale));
+        Assert.Equal(default, page.TakeChangedRows());
+    }
+
+    private static Rect VertexBounds(UiFixture ui)
+    {
+        var vertices = ui.World.UiDrawList.Vertices;
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var v in vertices)
+            (min, max) = (Vector2.Min(min, v.Position), Vector2.Max(max, v.Position));
+        return Rect.Between(min, max);
+    }
+}
