@@ -11,10 +11,14 @@ public sealed partial class World
     private readonly List<IAnimated> stepping = [];
     private Physics? physics;
     private Audio? audio;
+    private Effects? effectLists;
 
     public Physics Physics => physics ??= new Physics();
 
     public Audio Audio => audio ??= new Audio(this);
+
+    /// <summary>The trails, particle systems and lens flares that are on, for the renderer.</summary>
+    public Effects Effects => effectLists ??= new Effects();
 
     internal void AddAnimated(IAnimated item) => (item is IEffect ? effects : animated).Add(item);
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zindrel.Engine;
 
 /// <summary>
@@ -9,6 +11,7 @@ internal sealed class TriangleTree
     private const int LeafSize = 4;
 
     private readonly Vector3[] corners;
+    private readonly Vector3[] centroids;
     private readonly int[] order;
     private readonly List<Node> nodes = [];
 
@@ -20,6 +23,9 @@ internal sealed class TriangleTree
         for (int i = 0; i < count * 3; i++)
             corners[i] = mesh.Vertices[indices[i]].Position;
         order = [.. Enumerable.Range(0, count)];
+        centroids = new Vector3[count];
+        for (int t = 0; t < count; t++)
+            centroids[t] = (corners[3 * t] + corners[3 * t + 1] + corners[3 * t + 2]) / 3;
         if (count == 0)
             return;
         nodes.Add(default);
@@ -78,7 +84,9 @@ internal sealed class TriangleTree
         return entry <= exit;
     }
 
-    // Children sit side by side, so a node needs only the index of its first child.
+    // Children sit side by side, so a node needs only the index of its first child. A tree is built once, in one go,
+    // so it is compiled fully at once rather than first run slowly.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Build(int slot, int start, int count)
     {
         Vector3 min = new(float.PositiveInfinity), max = new(float.NegativeInfinity);
@@ -88,8 +96,7 @@ internal sealed class TriangleTree
             var (a, b, c) = Corners(order[i]);
             min = Vector3.Min(min, Vector3.Min(a, Vector3.Min(b, c)));
             max = Vector3.Max(max, Vector3.Max(a, Vector3.Max(b, c)));
-            var centroid = (a + b + c) / 3;
-            (low, high) = (Vector3.Min(low, centroid), Vector3.Max(high, centroid));
+            (low, high) = (Vector3.Min(low, centroids[order[i]]), Vector3.Max(high, centroids[order[i]]));
         }
         if (count <= LeafSize)
         {
@@ -98,19 +105,32 @@ internal sealed class TriangleTree
         }
         var spread = high - low;
         int axis = spread.X >= spread.Y && spread.X >= spread.Z ? 0 : spread.Y >= spread.Z ? 1 : 2;
-        Array.Sort(order, start, count, Comparer<int>.Create((p, q) => Centroid(p, axis).CompareTo(Centroid(q, axis))));
+        int half = Partition(start, count, axis, (low[axis] + high[axis]) / 2);
         int left = nodes.Count;
         nodes.Add(default);
         nodes.Add(default);
         nodes[slot] = new Node(min, max, 0, 0, left);
-        Build(left, start, count / 2);
-        Build(left + 1, start + count / 2, count - count / 2);
+        Build(left, start, half);
+        Build(left + 1, start + half, count - half);
     }
 
-    private float Centroid(int triangle, int axis)
+    // Splits at the middle of the centroids, which costs one pass; when every centroid lies on one side, in halves.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private int Partition(int start, int count, int axis, float middle)
     {
-        var (a, b, c) = Corners(triangle);
-        return (a[axis] + b[axis] + c[axis]) / 3;
+        int i = start, j = start + count - 1;
+        while (i <= j)
+        {
+            if (centroids[order[i]][axis] < middle)
+            {
+                i++;
+                continue;
+            }
+            (order[i], order[j]) = (order[j], order[i]);
+            j--;
+        }
+        int below = i - start;
+        return below == 0 || below == count ? count / 2 : below;
     }
 
     private readonly record struct Node(Vector3 Min, Vector3 Max, int Start, int Count, int Left);

@@ -165,6 +165,41 @@ public sealed class MixerTests : IDisposable
         Assert.All(Pull(10), sample => Assert.Equal(1, sample));
     }
 
+    [Fact]
+    public async Task TheOutputThreadMixesWhileTheEngineThreadPlaysAndStops()
+    {
+        var clip = Constant(0.1f, seconds: 0.05f);
+        using var stop = new CancellationTokenSource();
+        var output = Task.Run(() =>
+        {
+            var buffer = new float[256 * 2];
+            while (!stop.IsCancellationRequested)
+            {
+                Mixer.Mix(buffer);
+                Assert.All(buffer, sample => Assert.InRange(sample, -1, 1));
+            }
+        });
+        source.Clip = clip;
+        source.Loop = true;
+        for (int frame = 0; frame < 300; frame++)
+        {
+            if (frame % 3 == 0)
+                source.Play();
+            source.PlayOneShot(clip, 0.5f);
+            source.Pitch = 0.5f + frame % 7 * 0.25f;
+            if (frame % 5 == 0)
+                source.Stop();
+            test.Step();
+        }
+        source.Stop();
+        test.Step();
+        stop.Cancel();
+        await output;
+        // Stopped sounds fade at once; one-shots that the engine's clock saw end play out in the output's own time.
+        Pull(AudioClip.SampleRate / 10 + AudioMixer.RampFrames);
+        Assert.Equal(0, Mixer.VoiceCount);
+    }
+
     private static AudioClip Constant(float level, float seconds) =>
         AudioClip.FromSamples("Constant", Enumerable.Repeat(level, (int)(seconds * AudioClip.SampleRate)).ToArray());
 

@@ -129,14 +129,16 @@ public sealed class SourceTests : IDisposable
     }
 
     [Fact]
-    public void AClipThatFailsToSynthesiseIsLoggedOnceAndNeverPlays()
+    public async Task AClipThatFailsToSynthesiseIsLoggedOnceAndNeverPlays()
     {
         test.ExpectError("Sound Broken");
         var broken = new AudioClip("Broken", () => throw new InvalidOperationException("no"));
         source.Clip = broken;
         source.Play();
         source.PlayOneShot(broken);
-        test.StepUntil(() => !source.IsPlaying, frames: 600);
+        await Assert.ThrowsAsync<InvalidOperationException>(broken.Load);
+        test.Step();
+        Assert.False(source.IsPlaying);
         Assert.Single(test.Logged, entry => entry.Text.Contains("Sound Broken"));
     }
 }

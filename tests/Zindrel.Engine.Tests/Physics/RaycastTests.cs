@@ -157,19 +157,27 @@ public sealed class RaycastTests : IDisposable
     }
 
     [Fact]
-    public void AMeshOfManyTrianglesFindsTheNearestOne()
+    public void AMeshFindsTheSameNearestHitAsTryingEveryTriangle()
     {
-        // A stack of 200 quads facing −z, one unit apart: the tree must return the first, not any.
-        var quads = Enumerable.Range(0, 200).Select(i => (Offset: new Vector3(0, 0, 200 - i), Index: i)).ToArray();
-        var vertices = quads.SelectMany(q => Mesh.Quad.Data.Vertices.Select(v => v with { Position = v.Position + q.Offset })).ToArray();
-        var indices = quads.SelectMany(q => Mesh.Quad.Data.Parts[0].Select(i => i + 4 * q.Index)).ToArray();
-        var stack = new GameObject(test.World, "Stack").AddComponent<MeshCollider>();
-        stack.Mesh = new Mesh(() => new MeshData(vertices, indices));
-
-        Assert.True(Physics.Raycast(new Ray(new Vector3(0.1f, 0.2f, -3), Vector3.UnitZ), out var hit));
-        Assert.Equal(4, hit.Distance, 4);
-        Assert.True(Physics.Raycast(new Ray(new Vector3(0.1f, 0.2f, 150.5f), Vector3.UnitZ), out hit));
-        Assert.Equal(0.5f, hit.Distance, 4);
+        var (vertices, indices) = Ball(rings: 24, segments: 24, radius: 5);
+        var ball = new GameObject(test.World, "Ball").AddComponent<MeshCollider>();
+        ball.Mesh = new Mesh(() => new MeshData(vertices, indices));
+        ball.TwoSided = true;
+        var random = new Random(7);
+        int hits = 0;
+        for (int i = 0; i < 2000; i++)
+        {
+            var ray = new Ray(new Vector3(random.Range(-6, 6), random.Range(-6, 6), -20), new Vector3(random.Range(-0.1f, 0.1f), random.Range(-0.1f, 0.1f), 1));
+            float expected = Nearest(ray with { Direction = Vector3.Normalize(ray.Direction) }, vertices, indices);
+            bool hit = Physics.Raycast(ray, out var found);
+            Assert.Equal(float.IsFinite(expected), hit);
+            if (hit)
+            {
+                hits++;
+                Assert.Equal(expected, found.Distance, 3);
+            }
+        }
+        Assert.InRange(hits, 500, 1900);
     }
 
     [Fact]
@@ -181,6 +189,52 @@ public sealed class RaycastTests : IDisposable
         Assert.False(Physics.Raycast(AlongZ, out _, maxDistance: -1));
         Assert.True(Physics.Raycast(new Ray(Vector3.Zero, new Vector3(0, 0, 7)), out var hit));
         Assert.Equal(9, hit.Distance, 4);
+    }
+
+    private static (Vertex[], int[]) Ball(int rings, int segments, float radius)
+    {
+        var vertices = new List<Vertex>();
+        for (int r = 0; r <= rings; r++)
+        {
+            for (int s = 0; s <= segments; s++)
+            {
+                float across = MathF.PI * r / rings, around = 2 * MathF.PI * s / segments;
+                var normal = new Vector3(MathF.Sin(across) * MathF.Cos(around), MathF.Cos(across), MathF.Sin(across) * MathF.Sin(around));
+                vertices.Add(new Vertex(normal * radius, normal, Color.White));
+            }
+        }
+        var indices = new List<int>();
+        for (int r = 0; r < rings; r++)
+        {
+            for (int s = 0; s < segments; s++)
+            {
+                int a = r * (segments + 1) + s, b = a + segments + 1;
+                indices.AddRange([a, b, a + 1, b, b + 1, a + 1]);
+            }
+        }
+        return ([.. vertices], [.. indices]);
+    }
+
+    // Every triangle, by the plane and inside-edges test: a different road to the same answer.
+    private static float Nearest(Ray ray, Vertex[] vertices, int[] indices)
+    {
+        float best = float.PositiveInfinity;
+        for (int i = 0; i < indices.Length; i += 3)
+        {
+            Vector3 a = vertices[indices[i]].Position, b = vertices[indices[i + 1]].Position, c = vertices[indices[i + 2]].Position;
+            var normal = Vector3.Cross(b - a, c - a);
+            float facing = Vector3.Dot(normal, ray.Direction);
+            if (MathF.Abs(facing) < 1e-9f)
+                continue;
+            float distance = Vector3.Dot(normal, a - ray.Origin) / facing;
+            var point = ray.At(distance);
+            bool inside = Vector3.Dot(Vector3.Cross(b - a, point - a), normal) >= 0
+                && Vector3.Dot(Vector3.Cross(c - b, point - b), normal) >= 0
+                && Vector3.Dot(Vector3.Cross(a - c, point - c), normal) >= 0;
+            if (distance >= 0 && inside && distance < best)
+                best = distance;
+        }
+        return best;
     }
 
     private SphereCollider Sphere(string name, Vector3 position, float radius)
