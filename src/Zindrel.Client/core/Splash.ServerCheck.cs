@@ -7,11 +7,9 @@ public sealed partial class Splash
     /// <summary>The server-error popup, "PopupUI/Popup"; shown while it is active.</summary>
     public GameObject? PopupMenu { get; private set; }
 
-    /// <summary>The texts that the popup shows: its message and its two buttons, in upper case.</summary>
+    /// <summary>The texts that the popup shows: its message and its two buttons, in upper case. The play-offline button shows
+    /// only with <see cref="AllowOfflinePlay"/>.</summary>
     public (string Message, string PlayOffline, string TryAgain) PopupTexts { get; private set; }
-
-    /// <summary>Whether the popup offers to play offline.</summary>
-    public bool OffersOfflinePlay => AllowOfflinePlay;
 
     /// <summary>Holds the start-up until a check brings the server time, or the player chooses to play offline.</summary>
     public IEnumerator<Wait> InitializeServerCheck()
