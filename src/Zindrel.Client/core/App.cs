@@ -23,10 +23,10 @@ public static class App
         ["Distance Traveled", "Level", "Diamonds Earned", "Stun Others", "Get Stunned", "Shiny Artifacts"];
 
     public static IReadOnlyList<LeaderboardClass> Leaderboards { get; } =
-        [.. LeaderboardNames.Select((name, i) => new LeaderboardClass(name, GameSettings.Current.Leaderboards[i]))];
+        [.. LeaderboardNames.Select((name, i) => new LeaderboardClass(name, GameSettings.Current.Leaderboards.ElementAtOrDefault(i) ?? ""))];
 
     public static IReadOnlyList<AchievementClass> Achievements { get; } =
-        [.. AchievementRows.Select((row, i) => new AchievementClass(row.Name, row.Description, GameSettings.Current.Achievements[i], row.Value, i))];
+        [.. AchievementRows.Select((row, i) => new AchievementClass(row.Name, row.Description, GameSettings.Current.Achievements.ElementAtOrDefault(i) ?? "", row.Value, i))];
 
     public static IReadOnlyList<string> SupportedLanguages { get; } = ["English", "Spanish", "French", "Chinese", "German", "Japanese", "Russian"];
 

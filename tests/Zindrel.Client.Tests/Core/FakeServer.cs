@@ -3,6 +3,7 @@ using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
 using Microsoft.Extensions.Logging;
+using Zindrel.Protocol;
 
 namespace Zindrel.Client.Tests.Core;
 
@@ -37,6 +38,10 @@ public sealed class FakeServer : IDisposable
     public Func<string, Task<(int Status, string Text)>> Reply { get; set; } = _ => Task.FromResult((200, ""));
 
     public void Answer(string text) => Reply = _ => Task.FromResult((200, text));
+
+    /// <summary>Answers the consent question with its own text and every script with another.</summary>
+    public void Answer(string consent, string scripts) =>
+        Reply = asked => Task.FromResult((200, asked.StartsWith(Endpoints.Consent, StringComparison.Ordinal) ? consent : scripts));
 
     /// <summary>Answers the requests for one script with these texts in turn, the last one for ever.</summary>
     public void AnswerInTurn(params string[] texts)
