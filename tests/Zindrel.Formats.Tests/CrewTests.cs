@@ -159,3 +159,25 @@ public class CrewTests
     [Fact]
     public void TheReportListsTheKeysInSeatOrder() => Assert.Equal("aaa,bbb,ccc", Conquest.KeyList(["aaa", "bbb", "ccc"]));
 }
+
+public class CrewCheckTests
+{
+    private static readonly CrewTextRules Rules = new(99, text => text);
+
+    private const string Record = "77;Apes;0;0;11,Ann,9,5;ABCD2345;-;1;APE;Hi;0;d;60";
+
+    [Theory]
+    [InlineData("0", null, false, null, "01")]
+    [InlineData("-1:s1", null, true, "s1", null)]
+    [InlineData("0:s1", null, false, "s1", "A1")]
+    [InlineData("00:s1", null, false, "s1", "A2")]
+    [InlineData("7:s1", null, false, "s1", "1")]
+    [InlineData("1:" + Record + ":s2", 77, false, "s2", null)]
+    [InlineData("1:" + Record, 77, false, null, null)]
+    [InlineData("1:77;short:s2", null, false, null, "1")]
+    public void ACheckReplyNamesTheCrewTheSecretOrTheError(string reply, int? crew, bool inNoCrew, string? secret, string? error)
+    {
+        var check = CrewCheckReply.Read(reply, Rules);
+        Assert.Equal((crew, inNoCrew, secret, error), (check.Record?.Crew.ID, check.InNoCrew, check.Secret, check.Error));
+    }
+}
