@@ -24,6 +24,16 @@ public class CrewTests
         Assert.Equal(("ABCD2345", "2026-01-02", 90061), (crew.InviteCode, crew.FoundingDate, record.ConquestSecondsRemaining));
     }
 
+    [Fact]
+    public void CrewTextsReadAlikeInEveryCulture()
+    {
+        static (int, int, int, int) Read() =>
+            CrewList.Read("Ann;Apes;4;-3;APE;Hi;-77;0;-1,2", Rules)![0] is var crew ? (crew.ID, crew.Icon, crew.Weekly, crew.Career) : default;
+
+        Assert.Equal((-77, 0, -1, 2), Read());
+        Cultures.SameEverywhere(Read);
+    }
+
     [Theory]
     [InlineData("77;a;0;0;1,A,1,1;code;-;0;t;m;0;d")]
     [InlineData("x77;a;0;0;1,A,1,1;code;-;0;t;m;0;d;5")]
