@@ -57,3 +57,41 @@ public class BadgeTests
     [InlineData("-1", false)]
     public void EmptyTextsAndXMeanNoBadge(string? text, bool none) => Assert.Equal(none, BadgeString.IsNone(text));
 }
+
+public class BadgeMeshTests
+{
+    [Fact]
+    public void AFullBadgeIsACubePerCellAndAnEmptyOneIsNothing()
+    {
+        var full = BadgeMesh.Build(Enumerable.Repeat(18, 144).ToArray());
+        Assert.Equal((144, 3456, 5184), (BadgeMesh.Cubes(full), full.Vertices.Length, full.Parts[0].Length));
+        Assert.Empty(BadgeMesh.Build(Enumerable.Repeat(-1, 144).ToArray()).Vertices);
+    }
+
+    [Fact]
+    public void CubesSitOnTheirCellsAndFaceOutwards()
+    {
+        var cells = Enumerable.Repeat(-1, 144).ToArray();
+        cells[0] = 90;
+        var mesh = BadgeMesh.Build(cells);
+
+        Assert.All(mesh.Vertices, vertex => Assert.Equal(BadgePalette.Colors[90], vertex.Color));
+        Assert.Equal(new Vector3(-0.5f, -1 / 24f, -0.5f), mesh.Vertices.Select(vertex => vertex.Position).Aggregate(Vector3.Min), new Near());
+        Assert.Equal(new Vector3(-5 / 12f, 1 / 24f, -5 / 12f), mesh.Vertices.Select(vertex => vertex.Position).Aggregate(Vector3.Max), new Near());
+
+        var triangles = mesh.Parts[0];
+        for (var t = 0; t < triangles.Length; t += 3)
+        {
+            var (a, b, c) = (mesh.Vertices[triangles[t]], mesh.Vertices[triangles[t + 1]], mesh.Vertices[triangles[t + 2]]);
+            var facing = Vector3.Normalize(Vector3.Cross(b.Position - a.Position, c.Position - a.Position));
+            Assert.Equal(a.Normal, facing, new Near());
+        }
+    }
+
+    private sealed class Near : IEqualityComparer<Vector3>
+    {
+        public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) < 1e-4f;
+
+        public int GetHashCode(Vector3 vector) => 0;
+    }
+}

@@ -24,6 +24,16 @@ public class CrewTests
         Assert.Equal(("ABCD2345", "2026-01-02", 90061), (crew.InviteCode, crew.FoundingDate, record.ConquestSecondsRemaining));
     }
 
+    [Fact]
+    public void CrewTextsReadAlikeInEveryCulture()
+    {
+        static (int, int, int, int) Read() =>
+            CrewList.Read("Ann;Apes;4;-3;APE;Hi;-77;0;-1,2", Rules)![0] is var crew ? (crew.ID, crew.Icon, crew.Weekly, crew.Career) : default;
+
+        Assert.Equal((-77, 0, -1, 2), Read());
+        Cultures.SameEverywhere(Read);
+    }
+
     [Theory]
     [InlineData("77;a;0;0;1,A,1,1;code;-;0;t;m;0;d")]
     [InlineData("x77;a;0;0;1,A,1,1;code;-;0;t;m;0;d;5")]
@@ -158,4 +168,26 @@ public class CrewTests
 
     [Fact]
     public void TheReportListsTheKeysInSeatOrder() => Assert.Equal("aaa,bbb,ccc", Conquest.KeyList(["aaa", "bbb", "ccc"]));
+}
+
+public class CrewCheckTests
+{
+    private static readonly CrewTextRules Rules = new(99, text => text);
+
+    private const string Record = "77;Apes;0;0;11,Ann,9,5;ABCD2345;-;1;APE;Hi;0;d;60";
+
+    [Theory]
+    [InlineData("0", null, false, null, "01")]
+    [InlineData("-1:s1", null, true, "s1", null)]
+    [InlineData("0:s1", null, false, "s1", "A1")]
+    [InlineData("00:s1", null, false, "s1", "A2")]
+    [InlineData("7:s1", null, false, "s1", "1")]
+    [InlineData("1:" + Record + ":s2", 77, false, "s2", null)]
+    [InlineData("1:" + Record, 77, false, null, null)]
+    [InlineData("1:77;short:s2", null, false, null, "1")]
+    public void ACheckReplyNamesTheCrewTheSecretOrTheError(string reply, int? crew, bool inNoCrew, string? secret, string? error)
+    {
+        var check = CrewCheckReply.Read(reply, Rules);
+        Assert.Equal((crew, inNoCrew, secret, error), (check.Record?.Crew.ID, check.InNoCrew, check.Secret, check.Error));
+    }
 }

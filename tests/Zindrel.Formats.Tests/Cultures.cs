@@ -2,10 +2,13 @@ using System.Globalization;
 
 namespace Zindrel.Formats.Tests;
 
-/// <summary>Runs a piece of work under cultures that write numbers and letters differently from English.</summary>
+/// <summary>
+/// Runs a piece of work under cultures that write numbers and letters differently from English: a decimal comma, a dotted
+/// capital I, a minus sign that is not "-".
+/// </summary>
 internal static class Cultures
 {
-    public static readonly string[] Awkward = ["de-DE", "tr-TR", "fr-FR"];
+    public static readonly string[] Awkward = ["de-DE", "tr-TR", "sv-SE", "fa-IR"];
 
     /// <summary>The results under each awkward culture, which a test compares with the result under the invariant culture.</summary>
     public static void SameEverywhere<T>(Func<T> work)

@@ -12,6 +12,7 @@ public class HandshakeTests
     {
         var record = new WelcomeRecord(1, "Kiki: the ~great~", -12, "aB3", "p_1", ["4", "0", "x", "False", "Home", "p"]);
         var text = record.Write();
+        Cultures.SameEverywhere(record.Write);
         Assert.Equal("1,0,Kiki%3a%20the%20great,-12,aB3,p_1,,,,4,,,0,,,x,,,False,,,Home,,,p", text);
 
         var read = Cultures.Under(System.Globalization.CultureInfo.GetCultureInfo("tr-TR"), () => WelcomeRecord.Read(text));

@@ -6,7 +6,8 @@ namespace Zindrel.Client;
 public sealed record CrewChatMessage(string Sender, string Text)
 {
     /// <summary>The chat row: the sender in bold grey, then the message in light grey. The texts can hold no tags of their own.</summary>
-    public string Row => $"<color=#c6c6c6><b>{Sender}</b></color> <color=#e7e7e7>{Text}</color>";
+    public string Row =>
+        $"<color=#c6c6c6><b>{PlainText.Of(Sender, int.MaxValue)}</b></color> <color=#e7e7e7>{PlainText.Of(Text, int.MaxValue)}</color>";
 }
 
 /// <summary>

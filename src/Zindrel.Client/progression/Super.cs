@@ -114,22 +114,22 @@ public readonly record struct Super
 
     /// <summary>To the nearest whole number, halves to even, while the value has fewer than four digits.</summary>
     public static Super Round(Super a) =>
-        a.Tens >= 3 ? a : Raw(MathF.Round(a.Base * Ten(a.Tens), MidpointRounding.ToEven) / Ten(a.Tens), a.Tens);
+        a.Tens >= 3 ? a : Unnormalised(MathF.Round(a.Base * Ten(a.Tens), MidpointRounding.ToEven) / Ten(a.Tens), a.Tens);
 
-    public static Super Floor(Super a) => a.Tens >= 3 ? a : Raw(MathF.Floor(a.Base * Ten(a.Tens)) / Ten(a.Tens), a.Tens);
+    public static Super Floor(Super a) => a.Tens >= 3 ? a : Unnormalised(MathF.Floor(a.Base * Ten(a.Tens)) / Ten(a.Tens), a.Tens);
 
     /// <summary>The mantissa cut to the digits that the text form shows without decimals.</summary>
     public static Super Even(Super a)
     {
         int p = a.Tens % 3;
-        return Raw(MathF.Round(a.Base * Ten(p), MidpointRounding.ToEven) / Ten(p), a.Tens);
+        return Unnormalised(MathF.Round(a.Base * Ten(p), MidpointRounding.ToEven) / Ten(p), a.Tens);
     }
 
     /// <summary>The short form without decimals: "1M" for 1.23 million.</summary>
     public static string SuperString(Super a) => Text(a, "F0");
 
     /// <summary>Mantissa and power in the device's culture, for example "1.5,3".</summary>
-    public static string RawText(Super a) => a.Base.ToString(CultureInfo.CurrentCulture) + "," + a.Tens.ToString(CultureInfo.CurrentCulture);
+    public static string Raw(Super a) => a.Base.ToString(CultureInfo.CurrentCulture) + "," + a.Tens.ToString(CultureInfo.CurrentCulture);
 
     /// <summary>The short form with two decimals in the device's culture: 1.23 followed by M for 1.23 million.</summary>
     public override string ToString() => Text(this, "F2");
@@ -168,5 +168,5 @@ public readonly record struct Super
     private static int Power(long tens) => (int)Math.Clamp(tens, int.MinValue, int.MaxValue);
 
     /// <summary>Without normalising.</summary>
-    private static Super Raw(float mantissa, int tens) => new((mantissa, tens));
+    private static Super Unnormalised(float mantissa, int tens) => new((mantissa, tens));
 }
