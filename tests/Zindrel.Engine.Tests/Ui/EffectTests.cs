@@ -9,7 +9,7 @@ public sealed class EffectTests
     {
         using var ui = new UiFixture();
         var image = ui.Add<Image>("Sign", Vector2.Zero, new(100, 100));
-        image.GameObject.AddComponent<Gradient>().Offset = offset;
+        image.GameObject.AddComponent<GradientEffect>().Offset = offset;
         ui.Test.Step();
         var vertices = image.Mesh(ui.Canvas.Scale).Vertices;
         Assert.All(vertices.Where(v => v.Position.Y < 0), v => Assert.Equal(Color.Grey(bottom), v.Color));

@@ -4,7 +4,7 @@ namespace Zindrel.Engine;
 /// Multiplies a graphic's vertex colours by a blend from <see cref="From"/> at the bottom (or left) to <see cref="To"/>
 /// at the top (or right), measured over the graphic's own vertices and shifted by <see cref="Offset"/>.
 /// </summary>
-public sealed class Gradient : Component, IMeshEffect
+public sealed class GradientEffect : Component, IMeshEffect
 {
     public bool Horizontal { get; set; }
 
