@@ -1,0 +1,21 @@
+namespace Zindrel.Game.Tests;
+
+public sealed class StartUpTests
+{
+    [Fact]
+    public void WithoutAServerTheStartUpOffersToPlayOfflineAndThenReachesTheMainMenu()
+    {
+        using var device = new GameDevice(settings: """{ "ServerAddress": "http://127.0.0.1:9" }""");
+        device.RunUntil(d => d.Shows("PopupTwo1"), seconds: 40);
+        Assert.Equal("PLAY OFFLINE", device.Text("PopupButton1Text"));
+        Assert.Equal("TRY AGAIN", device.Text("PopupButton2Text"));
+
+        device.Click("PopupTwo2");
+        Assert.False(device.Shows("PopupTwo2"), "trying again hides the popup while the check runs");
+        device.RunUntil(d => d.Shows("PopupTwo1"), seconds: 40);
+
+        device.Click("PopupTwo1");
+        device.RunUntil(d => d.Shows("MainPlay"), seconds: 20);
+        Assert.Equal(1, device.World.Scenes.Current);
+    }
+}
