@@ -18,8 +18,7 @@ public static class StartUp
         (splash.RequireInternetCheckIn, splash.AllowOfflinePlay) = (true, true);
 
         Canvas(world, "SplashUI", 0, StartUpScreens.SplashPicture(splash));
-        var logo = Canvas(world, "TorviqueSplashUI", 10, StartUpScreens.MakerLogo(splash));
-        logo.SetActive(false);
+        Canvas(world, "TorviqueSplashUI", 10, StartUpScreens.MakerLogo(splash));
         Canvas(world, "DataConsentUI", 20, StartUpScreens.Consent(splash));
         Canvas(world, "PopupUI", 30, StartUpScreens.ServerError(splash));
         yield return 0.9f;
@@ -29,7 +28,6 @@ public static class StartUp
     {
         var root = new GameObject(world, name, rect: true) { Layer = Main.UiLayer };
         root.AddComponent<Canvas>().SortOrder = order;
-        root.AddComponent<LocalizedTexts>();
         content.Transform.SetParent(root.Transform);
         return root;
     }

@@ -42,6 +42,7 @@ public static class StartUpScreens
                 Button("AcceptButton", "\"ConsentAccept\"", Skins.Gold, size: 30).At(0.5f, 0, 125, 80, 220, ButtonHeight))
             .Centre(0, 0, 580, 820));
         dialog.FindDescendant("PrivacyTextiOS")!.SetActive(false);
+        dialog.AddComponent<LocalizedTexts>();
         On(dialog, "AcceptButton", splash.AcceptConsent);
         On(dialog, "DeclineButton", splash.DeclineConsent);
         On(dialog, "PrivacyPolicyButton", splash.OpenPrivacyPolicy);
@@ -57,6 +58,7 @@ public static class StartUpScreens
         popup.FindDescendant("PopupHeadText")!.GetComponent<Text>()!.Value = "\"ServerErrorHead\"";
         On(popup, "PopupTwo1", splash.ChoosePlayOffline);
         On(popup, "PopupTwo2", splash.ChooseReCheckConnection);
+        popup.AddComponent<LocalizedTexts>();
         popup.AddComponent<ServerErrorTexts>().Splash = splash;
         return popup;
     }
