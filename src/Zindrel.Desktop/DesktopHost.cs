@@ -13,7 +13,7 @@ namespace Zindrel.Desktop;
 /// interface through the renderer, at the device's frame rate. Whoever sets up the game registers its scenes on
 /// <see cref="World"/>, hands its canvas's draw list to <see cref="Interface"/> and its mixer to <see cref="Sound"/>.
 /// </summary>
-public sealed class DesktopHost : IDisposable
+public sealed partial class DesktopHost : IDisposable
 {
     private const int MinimizedWaitMilliseconds = 100;
     private const int WarmUpFrames = 10;
@@ -125,6 +125,7 @@ public sealed class DesktopHost : IDisposable
     public void Dispose()
     {
         sound?.Dispose();
+        offscreen?.Dispose();
         renderer.Dispose();
     }
 

@@ -8,12 +8,13 @@ namespace Zindrel.Desktop;
 /// <summary>Runs the game in a host: the launcher's scenes, the interface over the cameras, and the mixer's sound.</summary>
 public static class GameSetup
 {
-    public static void Install(DesktopHost host, DesktopOptions options)
+    /// <param name="settings">JSON laid over the game's settings instead of what the options say, for tools.</param>
+    public static void Install(DesktopHost host, DesktopOptions options, string? settings = null)
     {
         var world = host.World;
         host.Interface = () => world.UiDrawList;
         host.Sound = new MixerSound(world.Audio.Mixer);
-        Launcher.Start(world, Settings(options));
+        Launcher.Start(world, settings ?? Settings(options));
     }
 
     /// <summary>The options that change the game's settings, as JSON over its defaults.</summary>

@@ -1,0 +1,124 @@
+using System.Globalization;
+using System.Net;
+using System.Text;
+using Zindrel.Client;
+using Zindrel.Desktop;
+using Zindrel.Desktop.Options;
+using Zindrel.Desktop.Platform;
+using Zindrel.Desktop.Profiles;
+using Zindrel.Tour;
+
+// The screenshot tour: plays the real game through the real renderer on a manual clock and writes a picture of every
+// screen it reaches. Usage: tour OUT-FOLDER [--language NAME] [--size WxH]
+if (args.Length < 1 || args[0].StartsWith('-'))
+{
+    Console.Error.WriteLine("usage: tour OUT-FOLDER [--language NAME] [--size WxH]");
+    return 2;
+}
+var folder = Directory.CreateDirectory(args[0]).FullName;
+var language = Argument("--language") ?? "English";
+var size = Argument("--size") is { } text && text.Split('x') is [var w, var h]
+    ? (int.Parse(w, CultureInfo.InvariantCulture), int.Parse(h, CultureInfo.InvariantCulture))
+    : (720, 960);
+
+using var consent = ConsentEndpoint.Start();
+var data = Directory.CreateTempSubdirectory("zindrel-tour-");
+try
+{
+    using var profile = Profile.Claim(data.FullName);
+    using var window = SdlWindow.Open("Zindrel", size, hidden: true);
+    using var host = new DesktopHost(window, profile, language, development: false, TextWriter.Null);
+    var settings = $$"""{ "ServerAddress": "http://127.0.0.1:9", "ConsentAddress": "{{consent.Address}}" }""";
+    GameSetup.Install(host, new DesktopOptions(), settings);
+    Walk(new Tourist(host, folder));
+    return 0;
+}
+finally
+{
+    data.Delete(recursive: true);
+}
+
+string? Argument(string name) => Array.IndexOf(args, name) is var at and >= 0 && at + 1 < args.Length ? args[at + 1] : null;
+
+static void Walk(Tourist tour)
+{
+    tour.Wait(0.5f);
+    tour.Photograph("maker-logo");
+    tour.UntilShown("AcceptButton");
+    tour.Wait(0.3f);
+    tour.Photograph("consent");
+    tour.Tap("AcceptButton");
+    tour.UntilShown("PopupTwo2");
+    tour.Photograph("server-error");
+    tour.Tap("PopupTwo1");
+    tour.Wait(2.6f);
+    tour.Photograph("loading-bar");
+    tour.UntilShown("MainPlay");
+    tour.Wait(1.6f);
+    tour.Photograph("main-menu");
+
+    var menu = Menus.Menu!;
+    menu.Popup(Loc.L("TourPopupHead"), Loc.L("TourPopupBody"));
+    tour.Wait(0.4f);
+    tour.Photograph("popup");
+    tour.Tap("Popup");
+    menu.Popup(Loc.L("TourChoiceBody"), _ => { });
+    tour.Wait(0.4f);
+    tour.Photograph("popup-choice");
+    tour.Tap("PopupTwo2");
+    menu.LoadingExit(Loc.L("TourLoading"));
+    tour.Wait(0.5f);
+    tour.Photograph("loading");
+    Menus.Hid("Loading");
+    menu.TextInput("", Loc.L("TourNameHead"), 3, 12, Menus.KeyboardNameNoSpaces, _ => { });
+    tour.Type("jOHN");
+    tour.Wait(0.3f);
+    tour.Photograph("text-entry");
+}
+
+/// <summary>Answers the consent question as the ad provider does for a player where consent must be asked.</summary>
+internal sealed class ConsentEndpoint : IDisposable
+{
+    private readonly HttpListener listener = new();
+
+    private ConsentEndpoint(int port)
+    {
+        Address = $"http://127.0.0.1:{port}/consent";
+        listener.Prefixes.Add($"http://127.0.0.1:{port}/");
+        listener.Start();
+        _ = Serve();
+    }
+
+    public string Address { get; }
+
+    public static ConsentEndpoint Start()
+    {
+        var probe = new System.Net.Sockets.TcpListener(IPAddress.Loopback, 0);
+        probe.Start();
+        int port = ((IPEndPoint)probe.LocalEndpoint).Port;
+        probe.Stop();
+        return new ConsentEndpoint(port);
+    }
+
+    public void Dispose() => listener.Close();
+
+    private async Task Serve()
+    {
+        var body = Encoding.UTF8.GetBytes("""{"is_request_in_eea_or_unknown":true}""");
+        while (listener.IsListening)
+        {
+            HttpListenerContext context;
+            try
+            {
+                context = await listener.GetContextAsync();
+            }
+            catch (Exception error) when (error is HttpListenerException or ObjectDisposedException)
+            {
+                return;
+            }
+            context.Response.ContentType = "application/json";
+            await context.Response.OutputStream.WriteAsync(body);
+            context.Response.Close();
+        }
+    }
+}
