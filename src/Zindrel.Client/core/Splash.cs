@@ -75,6 +75,8 @@ public sealed partial class Splash : Component
         }
         if (services.AdsReady && Development && ShowMediationTestSuiteInDebug)
             World.Log.Info("Ads initialized during splash");
+        if (Menus.AndroidStorefront() == AndroidStorefronts.Amazon)
+            yield break;
         while (services.TestSuiteVisible)
             yield return Wait.Frame;
     }
