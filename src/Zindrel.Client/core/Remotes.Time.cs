@@ -6,6 +6,9 @@ public sealed partial class Remotes
 {
     private const int ResyncAfterSeconds = 60, ResyncAfterSecondsInDevelopment = 10;
 
+    private static readonly long EarliestUnixSeconds = (long)(DateTime.MinValue - DateTime.UnixEpoch).TotalSeconds + 1;
+    private static readonly long LatestUnixSeconds = (long)(DateTime.MaxValue - DateTime.UnixEpoch).TotalSeconds - 1;
+
     /// <summary>Whole seconds spent in the background since the last time sync.</summary>
     private int SupplementalServerSeconds;
 
@@ -21,8 +24,9 @@ public sealed partial class Remotes
     public void StoreServerTime(string TheString)
     {
         UsesServerTime = true;
+        // A time beyond the calendar's range would throw; it counts as no time at all.
         if (!long.TryParse(TheString, NumberStyles.Integer, CultureInfo.InvariantCulture, out var seconds)
-            || seconds < 0 || seconds > (DateTime.MaxValue - DateTime.UnixEpoch).TotalSeconds - 1)
+            || seconds < EarliestUnixSeconds || seconds > LatestUnixSeconds)
             return;
         SupplementalServerSeconds = 0;
         ServerTimeReverifySubtraction = (int)World.Time.Now;

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Zindrel.Client;
 
 /// <summary>
@@ -6,6 +8,8 @@ namespace Zindrel.Client;
 /// </summary>
 public sealed partial class Remotes : Component
 {
+    private const BindingFlags ReceiverFlags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+
     /// <summary>A server time has been received and no failure reported since.</summary>
     public static bool ServerTimeSynced { get; private set; }
 
@@ -65,7 +69,7 @@ public sealed partial class Remotes : Component
         while (!Menus.HasMenu)
             yield return Wait.Frame;
         var menu = Menus.Menu!.GameObject;
-        if (!menu.Components.Any(c => c.GetType().GetMethod("ProcessRemotePrizes") is not null))
+        if (!menu.Components.Any(c => c.GetType().GetMethod("ProcessRemotePrizes", ReceiverFlags) is not null))
             World.Log.Error("No receiver for ProcessRemotePrizes on " + menu.Name);
         menu.Notify("ProcessRemotePrizes");
         menu.Notify(nameof(CheckUnlocksCompleted), Is);

@@ -38,8 +38,6 @@ public sealed partial class Splash : Component
     public IEnumerator<Wait> StartUp()
     {
         GameObject.AddComponent<Settings>();
-        // The settings start before the next frame; everything below needs them.
-        yield return Wait.Frame;
         var remote = Remotes.Create(World);
         // On the persistent object, so that a reply that comes during the scene change is still applied.
         remote.StartRoutine(nameof(Remotes.CheckUnlocks));
@@ -77,6 +75,8 @@ public sealed partial class Splash : Component
         }
         if (services.AdsReady && Development && ShowMediationTestSuiteInDebug)
             World.Log.Info("Ads initialized during splash");
+        if (Menus.AndroidStorefront() == AndroidStorefronts.Amazon)
+            yield break;
         while (services.TestSuiteVisible)
             yield return Wait.Frame;
     }

@@ -17,7 +17,7 @@ public class Game : IDisposable
         Loc.Reset();
         Menus.ResetTunes();
         Remotes.Reset();
-        (Menus.Menu, Menus.Remote) = (null, null);
+        (Menus.Menu, Menus.Remote, Splash.Services) = (null, null, null);
         GameSettings.Use(GameSettings.Defaults);
         Host.Attach(Test.World);
         LanguageFiles.Register(Test.World.Resources);

@@ -144,10 +144,39 @@ public sealed class StartUpTests : Game
     }
 
     [Theory]
+    [InlineData(true, 2)]
+    [InlineData(false, 8)]
+    public void TheAdSdkIsWaitedForAtMost6Seconds(bool ready, double seconds)
+    {
+        var services = new Services { AdsReady = ready };
+        Splash.Services = services;
+        World.Resources.Add(Menus.AndroidStorefrontPath, () => "Google");
+        server.Answer(Outside, Identity);
+        Boot(requireServer: true);
+        Assert.InRange(RunUntil(InMainScene), seconds, seconds + 1);
+        Assert.Equal(["ads", "achievements", "sign-in 30"], services.Calls);
+    }
+
+    [Theory]
     [InlineData("{\"is_request_in_eea_or_unknown\":false}", ConsentRegion.Outside)]
     [InlineData("{\"is_request_in_eea_or_unknown\":  true}", ConsentRegion.Inside)]
     [InlineData("{\"is_request_in_eea_or_unknown\" : true}", ConsentRegion.Unknown)]
     [InlineData("{\"is_request_in_eea_or_unknown\":null}", ConsentRegion.Unknown)]
     [InlineData("", ConsentRegion.Unknown)]
     public void TheConsentReplyIsReadByItsKey(string reply, ConsentRegion region) => Assert.Equal(region, ConsentReply.Read(reply));
+
+    private sealed class Services : IStartupServices
+    {
+        public List<string> Calls { get; } = [];
+
+        public bool AdsReady { get; init; }
+
+        public bool TestSuiteVisible => false;
+
+        public void StartAds(bool showTestSuite) => Calls.Add("ads");
+
+        public void InitializeAchievements() => Calls.Add("achievements");
+
+        public void StartSignIn(int waitTime) => Calls.Add($"sign-in {waitTime}");
+    }
 }

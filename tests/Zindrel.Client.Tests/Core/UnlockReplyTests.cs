@@ -36,6 +36,19 @@ public sealed class UnlockReplyTests : ServerGame
     }
 
     [Theory]
+    [InlineData("soon")]
+    [InlineData("999999999999999")]
+    [InlineData("-999999999999999")]
+    public void AServerTimeThatIsNoUsableUnixTimeIsNoSyncAndNoFailure(string time)
+    {
+        var menu = AddMenu();
+        Handle($"70:ABC123:s:{time}:{Tunes43}");
+        Assert.False(Remotes.ServerTimeSynced);
+        Assert.Equal(7f, Menus.Tune("TuneStartCountdown"));
+        Assert.Contains("CheckUnlocksCompleted True", menu.Heard);
+    }
+
+    [Theory]
     [InlineData("13", 100)]
     [InlineData("1", 8)]
     [InlineData("20", 100)]
