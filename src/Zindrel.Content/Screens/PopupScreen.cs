@@ -21,7 +21,9 @@ public static class PopupScreen
         popup.Transform.Find("PopupButtons/PopupTwo1")!.GameObject.With(icon.At(0, 0.5f, 36, 2, 48, 48));
         icon.SetActive(false);
         popup.AddComponent<Button>();
-        popup.Transform.Find("PopupImage")!.GameObject.With(Note("PopupTapHint", "\"TapToContinue\"", 22).Bottom(40, 24, 30));
+        var hint = Note("PopupTapHint", "\"TapToContinue\"", 22).Bottom(40, 24, 30);
+        hint.AddComponent<PopupHint>().Choice = popup.Transform.Find("PopupButtons/PopupTwo1")!.GameObject;
+        popup.Transform.Find("PopupImage")!.GameObject.With(hint);
         return popup;
     }
 }

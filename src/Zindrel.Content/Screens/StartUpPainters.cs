@@ -84,3 +84,15 @@ internal sealed class LocalizedTexts : Component
             text.Value = Menus.LocalizeQuotedKeys(text.Value);
     }
 }
+
+/// <summary>"Tap to continue" belongs to a popup that a tap dismisses, not to one that waits for a choice.</summary>
+internal sealed class PopupHint : Component
+{
+    public GameObject? Choice { get; set; }
+
+    protected override void LateUpdate()
+    {
+        if (GameObject.GetComponent<Text>() is { } hint)
+            hint.Color = hint.Color.WithAlpha(Choice is { ActiveSelf: true } ? 0 : 1);
+    }
+}
