@@ -24,7 +24,9 @@ internal sealed class Notices(World world)
             var arguments = Arguments(receiver, argument, hasArgument);
             try
             {
-                receiver.Invoke(component, arguments);
+                // A receiver that is a routine runs as one, under its own name.
+                if (receiver.Invoke(component, arguments) is IEnumerator<Wait> steps)
+                    component.StartRoutine(steps, method);
             }
             catch (TargetInvocationException error)
             {
