@@ -89,6 +89,26 @@ public sealed class FireTests
     }
 
     [Fact]
+    public void TheSoundSwitchSilencesShotsAndImpacts()
+    {
+        using var cabin = new Cabin();
+        cabin.Draw();
+        cabin.Wall(2);
+        Menus.MuteSounds = true;
+        try
+        {
+            cabin.Guns.Fire();
+            cabin.Test.Step(5);
+            Assert.Single(cabin.Heard.Landings);
+            Assert.Equal(0, cabin.World.Audio.PlayingCount);
+        }
+        finally
+        {
+            Menus.MuteSounds = false;
+        }
+    }
+
+    [Fact]
     public void EachMuzzleWithoutAFlareFiresATracerOfItsOwn()
     {
         foreach (var (gun, tracers) in new[] { (1, 2), (2, 0), (3, 1) })

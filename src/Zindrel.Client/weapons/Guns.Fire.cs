@@ -78,9 +78,10 @@ public sealed partial class Guns
         CurrentBullet = (CurrentBullet + 1) % Bullets.Count;
     }
 
+    // The player's sound switch silences the gun too, as it does every other sound effect.
     private void PlayOnGunSource(AudioClip? clip, float volume)
     {
-        if (clip is not null)
+        if (clip is not null && !Menus.MuteSounds)
             YourGunSource?.PlayOneShot(clip, volume);
     }
 

@@ -135,7 +135,7 @@ public sealed partial class Guns
             "Sand" => (SandSounds, 60f),
             _ => (WallSounds, 40f),
         };
-        if (clips.Count == 0)
+        if (clips.Count == 0 || Menus.MuteSounds)
             return;
         var camera = Transform.Position;
         World.Audio.PlayAt(random.Pick(clips), camera + (camera - destination) / divisor, ImpactVolume);
