@@ -4,8 +4,8 @@ public sealed class AimingTests
 {
     private static readonly Vector2 LeftHalf = new(100, 300), RightHalf = new(500, 300);
 
-    /// <summary>The desktop's density: a screen two inches and a bit wide, 163 pixels an inch at the display's scale.</summary>
-    private const float DesktopDpi = 163 * 1.5f;
+    /// <summary>The desktop's density: its picture counts as two inches wide, so 720 pixels across make 360 an inch.</summary>
+    private const float DesktopDpi = 720 / 2f;
 
     [Fact]
     public void AnInchOfDragTurnsTheViewBy163DegreesWhateverTheDensity()
@@ -126,6 +126,17 @@ public sealed class AimingTests
     }
 
     [Fact]
+    public void AtTheDesktopsDensityADragAcrossTheWholePictureTurnsTheViewByTwoInchesWorth()
+    {
+        using var cabin = new Cabin(dpi: DesktopDpi);
+        cabin.Draw(allowFire: false);
+
+        cabin.Drag(new Vector2(0, 300), new Vector2(720, 0), steps: 8);
+
+        Assert.Equal(2 * Gyro.SwipeDegreesPerInch, Gyro.Rotation.Y, tolerance: 1e-3f);
+    }
+
+    [Fact]
     public void FocusReorientsOnlyRightAfterAMatchFrame()
     {
         using var cabin = new Cabin();
@@ -138,6 +149,9 @@ public sealed class AimingTests
         cabin.Match.HudShown = false;
         cabin.World.NotifyFocus(true);
         Assert.Equal(90, Gyro.Rotation.Y);
+
+        cabin.Test.Step();
+        Assert.False(Guns.UpdatedGunsLastFrame);
     }
 
     private sealed class Vector2Near(float tolerance) : IEqualityComparer<Vector2>
