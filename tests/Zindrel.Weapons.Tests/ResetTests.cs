@@ -35,6 +35,24 @@ public sealed class ResetTests
     }
 
     [Fact]
+    public void AFlightAfterOneThatNeverFiredStillRaisesAndFillsTheGun()
+    {
+        using var cabin = new Cabin();
+        cabin.Draw();
+        Guns.Unequip();
+        cabin.Controller.Notify("ResetVariables");
+        cabin.Controller.Notify("ResetVariables");
+
+        Guns.Equip(0);
+        cabin.Guns.StartRoutine(cabin.Guns.Reload());
+        cabin.Test.Step(30);
+
+        Assert.Equal(1, cabin.Heard.Count(Guns.ReloadFinishedNotice));
+        Assert.Equal(3, Guns.AmmoRemaining);
+        Assert.InRange(Guns.WeaponReloadOffset, -0.01f, 0);
+    }
+
+    [Fact]
     public void WithGyroscopeAimingTheYawOffsetStaysAndTheLeverHides()
     {
         using var cabin = new Cabin(gyroscope: true);

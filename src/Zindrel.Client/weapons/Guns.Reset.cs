@@ -8,8 +8,9 @@ public sealed partial class Guns
 
     public void ResetVariables()
     {
-        if (CurrentGun >= 0)
-            AmmoRemaining = 0;
+        // Emptied even with no gun in hand (a flight unequips before the switch), or a magazine left full by the last
+        // flight would make the next flight's first reload only click and leave the gun lowered.
+        AmmoRemaining = 0;
         if (UseReloadTilt())
             SetAlpha(ReloadButton, 0);
         FirstFrame = true;
