@@ -87,6 +87,18 @@ public sealed class EffectsTests
     }
 
     [Fact]
+    public void WithFlaresSwitchedOffAFlarePointStaysDark()
+    {
+        using var cabin = new Cabin(scene: guns => guns.FlareBrightness = 0);
+        cabin.Draw(3);
+        cabin.Guns.Fire();
+        cabin.Test.Step();
+
+        Assert.All(Guns.MuzzleFlash.Where(point => point.GameObject.GetComponent<LensFlare>() is not null), point => Assert.False(point.GameObject.ActiveSelf));
+        Assert.Single(cabin.Heard.RayHits);
+    }
+
+    [Fact]
     public void TheRecoilRisesAndSettles()
     {
         using var cabin = new Cabin();

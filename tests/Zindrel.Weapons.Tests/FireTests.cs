@@ -194,6 +194,20 @@ public sealed class FireTests
     }
 
     [Fact]
+    public void AHitOnAHiddenLayerLeavesNoMarkButUsesUpADecal()
+    {
+        using var cabin = new Cabin(scene: guns => guns.LayersToHideDecal = [9]);
+        cabin.Draw();
+        cabin.Wall(2, layer: 9);
+        cabin.Guns.Fire();
+        cabin.Test.Step(5);
+
+        Assert.Single(cabin.Heard.Landings);
+        Assert.False(Guns.BulletDecalArray[0].ActiveSelf);
+        Assert.Equal(1, cabin.Guns.CurrentBulletDecal);
+    }
+
+    [Fact]
     public void ThePoolsGoRoundInTurn()
     {
         using var cabin = new Cabin();
