@@ -17,7 +17,7 @@ public sealed partial class Guns
         string? Tag = null;
         int Layer = 0;
         var LocalHitPoint = Vector3.Zero;
-        if (BulletDecal is not null)
+        if (BulletDecal is not null && BulletDecalArray.Count > 0)
         {
             d = BulletDecalArray[CurrentBulletDecal];
             d.Transform.SetParent(null, keepWorldPosition: true);
@@ -37,7 +37,7 @@ public sealed partial class Guns
                 if (LayersToAttachDecal.Contains(Layer))
                     d.Transform.SetParent(HitCollider.Transform, keepWorldPosition: true);
             }
-            CurrentBulletDecal = (CurrentBulletDecal + 1) % BulletDecalArrayLength;
+            CurrentBulletDecal = (CurrentBulletDecal + 1) % BulletDecalArray.Count;
         }
         float i = 0;
         Bullet.Transform.Position = StartingPoint;
@@ -46,6 +46,7 @@ public sealed partial class Guns
         while (true)
         {
             i += BulletSpeed * World.Time.Delta / TheDistance;
+            // Written so that a tracer with no way to go (0 / 0) lands too.
             if (!(i < 1))
                 break;
             Bullet.Transform.Position = StartingPoint + (Destination - StartingPoint) * i;
