@@ -126,7 +126,7 @@ internal sealed class Cabin : IDisposable
     private GameObject MakeHud()
     {
         var ui = new GameObject(World, "UI", rect: true);
-        ui.Rect!.SizeDelta = new Vector2(720, 960);
+        ui.AddComponent<Canvas>().ReferenceResolution = new Vector2(720, 960);
         Menus.NewUI = ui;
         Menus.MainCanvasRect = ui.Rect;
         var guns = Child(ui, "Guns");
@@ -134,17 +134,18 @@ internal sealed class Cabin : IDisposable
         foreach (var bar in (string[])["H1", "H2", "V1", "V2"])
             Child(crosshair, "GunsCrosshair" + bar).AddComponent<Image>();
         var reload = Child(guns, "GunsReload");
-        Child(reload, "GunsReloadButton", LeverRest).AddComponent<Image>().Color = Color.White.WithAlpha(0.4f);
+        // The lever sits where a finger grabs it, at the top right.
+        Child(reload, "GunsReloadButton", LeverRest, x: 300).AddComponent<Image>().Color = Color.White.WithAlpha(0.4f);
         Child(reload, "GunsReloadHelp", HelpRest).AddComponent<Image>();
         Child(reload, "GunsReloadTilt").AddComponent<Text>();
         Child(Child(guns, "GunsAmmo"), "GunsAmmoFont").AddComponent<Text>();
         return ui;
     }
 
-    private static GameObject Child(GameObject parent, string name, float y = 0)
+    private static GameObject Child(GameObject parent, string name, float y = 0, float x = 0)
     {
         var child = new GameObject(name, parent.Transform, rect: true);
-        child.Rect!.AnchoredPosition = new Vector2(0, y);
+        child.Rect!.AnchoredPosition = new Vector2(x, y);
         return child;
     }
 
@@ -189,7 +190,10 @@ internal sealed class Cabin : IDisposable
     }
 }
 
-/// <summary>What the game controller does around the gun in a frame: the touch list first, then the gun's step.</summary>
+/// <summary>
+/// What the game controller does around the gun in a frame: the touch list first, with touches over the interface
+/// claimed as the menu controller claims them, then the gun's step.
+/// </summary>
 internal sealed class MatchStandIn : Component
 {
     public bool HudShown;
@@ -198,7 +202,7 @@ internal sealed class MatchStandIn : Component
     {
         Menus.Touches = [.. World.Input.Touches.Select(touch => new CustomTouch
         {
-            fingerId = touch.FingerId,
+            fingerId = World.IsPointerOverUi(touch.FingerId) ? -1 : touch.FingerId,
             position = touch.Position,
             phase = touch.Phase,
             delta = touch.DeltaPosition,

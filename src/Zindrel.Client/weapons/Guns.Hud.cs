@@ -23,6 +23,13 @@ public sealed partial class Guns
         (CrosshairH2, CrosshairH2Rect) = HudImage("Guns/GunsCrosshair/GunsCrosshairH2");
         (CrosshairV1, CrosshairV1Rect) = HudImage("Guns/GunsCrosshair/GunsCrosshairV1");
         (CrosshairV2, CrosshairV2Rect) = HudImage("Guns/GunsCrosshair/GunsCrosshairV2");
+        // The HUD only shows: the lever and the firing area take their touches from the touch list, which a touch
+        // over a graphic that takes the pointer would never reach.
+        foreach (var graphic in (ReadOnlySpan<Graphic?>)[ReloadButton, ReloadHelp, AmmoFont, ReloadTilt, CrosshairH1, CrosshairH2, CrosshairV1, CrosshairV2])
+        {
+            if (graphic is not null)
+                graphic.RaycastTarget = false;
+        }
     }
 
     private static GameObject? Hud(string path) => Menus.NewUI?.Transform.Find(path)?.GameObject;
