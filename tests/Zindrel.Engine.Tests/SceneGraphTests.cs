@@ -89,6 +89,21 @@ public sealed class SceneGraphTests : IDisposable
     }
 
     [Fact]
+    public void ANoticeWhoseReceiverIsARoutineRunsItUnderItsName()
+    {
+        var item = new GameObject(test.World, "Controller");
+        var steps = item.AddComponent<Steps>();
+        item.Notify(nameof(Steps.Countdown), 2);
+        Assert.Equal(1, steps.Ticks);
+        test.Step(3);
+        Assert.Equal(3, steps.Ticks);
+        item.Notify(nameof(Steps.Countdown), 5);
+        steps.StopRoutine(nameof(Steps.Countdown));
+        test.Step(3);
+        Assert.Equal(4, steps.Ticks);
+    }
+
+    [Fact]
     public void ACloneIsDeepPointsAtItsOwnCopiesAndCarriesNoRunTimeListener()
     {
         var original = new GameObject(test.World, "Row");
@@ -117,7 +132,18 @@ public sealed class SceneGraphTests : IDisposable
 
         public string LastHeard { get; private set; } = "";
 
+        public int Ticks { get; private set; }
+
         public void Heard(string text) => LastHeard = text;
+
+        public IEnumerator<Wait> Countdown(int times)
+        {
+            for (int i = 0; i <= times; i++)
+            {
+                Ticks++;
+                yield return Wait.Frame;
+            }
+        }
 
         protected override void Awake() => Trail.Add(nameof(Awake));
 

@@ -17,6 +17,7 @@ public class Game : IDisposable
         Loc.Reset();
         Menus.ResetTunes();
         Remotes.Reset();
+        Menus.Reset();
         (Menus.Menu, Menus.Remote, Splash.Services) = (null, null, null);
         GameSettings.Use(GameSettings.Defaults);
         Host.Attach(Test.World);

@@ -30,11 +30,14 @@ public sealed class MenuScene : IDisposable
         foreach (var page in new[] { Kit.Node("Main", Kit.Button("MainPlay", "\"PLAY\"").Centre(0, 0, 300, 90)), LoginScreen.Build(), PopupScreen.Build(), LoadingScreen.Build() })
             page.Transform.SetParent(Ui.Transform);
         addToUi?.Invoke(Ui);
+        // As in a loaded scene, every component is in place before the first of them wakes.
         Controller = new GameObject(World, "Camera");
+        Controller.SetActive(false);
         Menus = Controller.AddComponent<Menus>();
         Game = Controller.AddComponent<Client.Game>();
         Game.MainMenu = Ui.FindDescendant("Main");
         Probe = Controller.AddComponent<PressProbe>();
+        Controller.SetActive(true);
         Test.Step();
     }
 
