@@ -16,6 +16,7 @@ public sealed class Audio(World world)
     private readonly List<AudioListener> listeners = [];
     private readonly HashSet<AudioClip> failed = [];
     private float listenerVolume = 1;
+    private Transform? cameraEars;
 
     public AudioMixer Mixer { get; } = new();
 
@@ -33,8 +34,11 @@ public sealed class Audio(World world)
         }
     }
 
-    /// <summary>The ears of 3-D sound: the listener enabled last, or none, when every sound plays flat.</summary>
+    /// <summary>The listener enabled last, or none.</summary>
     public AudioListener? Listener => listeners.Count > 0 ? listeners[^1] : null;
+
+    /// <summary>Where 3-D sound is heard: the listener, or else the first camera; with neither, every sound plays flat.</summary>
+    public Transform? Ears => Listener?.Transform ?? cameraEars;
 
     /// <summary>Sounds playing or waiting for their clips.</summary>
     public int PlayingCount => playing.Count;
@@ -52,6 +56,7 @@ public sealed class Audio(World world)
             playing.Remove(oldest);
         }
         playing.Add(playback);
+        FindEars();
         playback.Start(Mixer, this);
         return playback;
     }
@@ -71,6 +76,7 @@ public sealed class Audio(World world)
     /// <summary>Once a frame, with real seconds.</summary>
     internal void Advance(float seconds)
     {
+        FindEars();
         foreach (var playback in playing)
         {
             if (playback.Voice.Samples.IsFaulted)
@@ -91,14 +97,17 @@ public sealed class Audio(World world)
     public (float Left, float Right) Place(float volume, float spatialBlend, Vector3 position, float minDistance, float maxDistance)
     {
         float blend = Math.Clamp(spatialBlend, 0, 1);
-        if (blend <= 0 || Listener is not { } listener)
+        if (blend <= 0 || Ears is not { } ears)
             return (volume, volume);
-        var offset = position - listener.Transform.Position;
+        var offset = position - ears.Position;
         float distance = offset.Length();
         float near = MathF.Max(minDistance, 1e-3f);
         float attenuation = near / Math.Clamp(distance, near, MathF.Max(near, maxDistance));
-        float pan = distance > 1e-4f ? Vector3.Dot(offset / distance, listener.Transform.Right) * blend * PanDepth : 0;
+        float pan = distance > 1e-4f ? Vector3.Dot(offset / distance, ears.Right) * blend * PanDepth : 0;
         float gain = volume * (1 + (attenuation - 1) * blend);
         return (gain * MathF.Min(1, 1 - pan), gain * MathF.Min(1, 1 + pan));
     }
+
+    // Looked up once a frame, and only while no listener is on: it is a walk over the components.
+    private void FindEars() => cameraEars = Listener is null ? world.FindComponents<Camera>().FirstOrDefault()?.Transform : null;
 }
