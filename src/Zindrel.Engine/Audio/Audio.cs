@@ -6,7 +6,7 @@ namespace Zindrel.Engine;
 /// </summary>
 public sealed class Audio(World world)
 {
-    /// <summary>Sounds at once; a new one past this ends the oldest.</summary>
+    /// <summary>Sounds at once; a new one past this ends the oldest one-shot, or the oldest sound when all are main sounds.</summary>
     public const int MaxVoices = 64;
 
     // How far a sound fully to one side moves towards that ear: the other ear still hears a little of it.
@@ -108,6 +108,6 @@ public sealed class Audio(World world)
         return (gain * MathF.Min(1, 1 - pan), gain * MathF.Min(1, 1 + pan));
     }
 
-    // Looked up once a frame, and only while no listener is on: it is a walk over the components.
+    // Looked up each frame and at each start, and walks the components only while no listener is on.
     private void FindEars() => cameraEars = Listener is null ? world.FindComponents<Camera>().FirstOrDefault()?.Transform : null;
 }
