@@ -17,6 +17,7 @@ public sealed class Audio(World world)
     private readonly HashSet<AudioClip> failed = [];
     private float listenerVolume = 1;
     private Transform? cameraEars;
+    private long earsFrame = -1;
 
     public AudioMixer Mixer { get; } = new();
 
@@ -38,7 +39,7 @@ public sealed class Audio(World world)
     public AudioListener? Listener => listeners.Count > 0 ? listeners[^1] : null;
 
     /// <summary>Where 3-D sound is heard: the listener, or else the first camera; with neither, every sound plays flat.</summary>
-    public Transform? Ears => Listener?.Transform ?? cameraEars;
+    public Transform? Ears => Listener?.Transform ?? CameraEars();
 
     /// <summary>Sounds playing or waiting for their clips.</summary>
     public int PlayingCount => playing.Count;
@@ -56,7 +57,6 @@ public sealed class Audio(World world)
             playing.Remove(oldest);
         }
         playing.Add(playback);
-        FindEars();
         playback.Start(Mixer, this);
         return playback;
     }
@@ -76,7 +76,6 @@ public sealed class Audio(World world)
     /// <summary>Once a frame, with real seconds.</summary>
     internal void Advance(float seconds)
     {
-        FindEars();
         foreach (var playback in playing)
         {
             if (playback.Voice.Samples.IsFaulted)
@@ -108,6 +107,11 @@ public sealed class Audio(World world)
         return (gain * MathF.Min(1, 1 - pan), gain * MathF.Min(1, 1 + pan));
     }
 
-    // Looked up each frame and at each start, and walks the components only while no listener is on.
-    private void FindEars() => cameraEars = Listener is null ? world.FindComponents<Camera>().FirstOrDefault()?.Transform : null;
+    // A walk over the components, so made at most once a frame, and only for a 3-D sound with no listener on.
+    private Transform? CameraEars()
+    {
+        if (earsFrame != world.Time.FrameCount || cameraEars is { GameObject.IsDestroyed: true })
+            (cameraEars, earsFrame) = (world.FindComponents<Camera>().FirstOrDefault()?.Transform, world.Time.FrameCount);
+        return cameraEars;
+    }
 }
