@@ -49,11 +49,8 @@ public sealed class AnimationCurve
     {
         if (keys.Length == 0)
             return 0;
-        if (!(time > keys[0].Time))
-            return keys[0].Value;
-        if (time >= keys[^1].Time)
-            return keys[^1].Value;
-        int i = Tangents.Segment(times, time);
+        if (!Tangents.Locate(times, time, out int i, out _))
+            return keys[i].Value;
         Keyframe a = keys[i], b = keys[i + 1];
         if (float.IsInfinity(a.OutTangent) || float.IsInfinity(b.InTangent))
             return a.Value;

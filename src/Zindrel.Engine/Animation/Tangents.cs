@@ -3,8 +3,30 @@ namespace Zindrel.Engine;
 /// <summary>The arithmetic that every keyed curve shares.</summary>
 internal static class Tangents
 {
+    /// <summary>
+    /// Where a time falls among keys in order: the key that starts its segment and the fraction of the way to the next.
+    /// False before the first key or after the last, with the index of the key that holds there.
+    /// </summary>
+    public static bool Locate(ReadOnlySpan<float> times, float time, out int index, out float fraction)
+    {
+        fraction = 0;
+        if (!(time > times[0]))
+        {
+            index = 0;
+            return false;
+        }
+        if (time >= times[^1])
+        {
+            index = times.Length - 1;
+            return false;
+        }
+        index = Segment(times, time);
+        fraction = (time - times[index]) / (times[index + 1] - times[index]);
+        return true;
+    }
+
     /// <summary>The index of the key that starts the segment holding the time, for keys in order and a time inside them.</summary>
-    public static int Segment(ReadOnlySpan<float> times, float time)
+    private static int Segment(ReadOnlySpan<float> times, float time)
     {
         int low = 0, high = times.Length - 2;
         while (low < high)

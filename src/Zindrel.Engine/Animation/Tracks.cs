@@ -33,13 +33,10 @@ public sealed class VectorTrack
 
     public Vector3 Evaluate(float time)
     {
-        if (!(time > times[0]))
-            return values[0];
-        if (time >= times[^1])
-            return values[^1];
-        int i = Tangents.Segment(times, time);
+        if (!Tangents.Locate(times, time, out int i, out float fraction))
+            return values[i];
         if (Interpolation == Interpolation.Linear)
-            return Vector3.Lerp(values[i], values[i + 1], (time - times[i]) / (times[i + 1] - times[i]));
+            return Vector3.Lerp(values[i], values[i + 1], fraction);
         return Tangents.Hermite(values[i], slopes[i], values[i + 1], slopes[i + 1], times[i], times[i + 1], time);
     }
 }
@@ -60,13 +57,6 @@ public sealed class RotationTrack
 
     public int KeyCount => times.Length;
 
-    public Quaternion Evaluate(float time)
-    {
-        if (!(time > times[0]))
-            return values[0];
-        if (time >= times[^1])
-            return values[^1];
-        int i = Tangents.Segment(times, time);
-        return Rotations.Slerp(values[i], values[i + 1], (time - times[i]) / (times[i + 1] - times[i]));
-    }
+    public Quaternion Evaluate(float time) =>
+        Tangents.Locate(times, time, out int i, out float fraction) ? Rotations.Slerp(values[i], values[i + 1], fraction) : values[i];
 }

@@ -6,7 +6,7 @@ namespace Zindrel.Engine;
 /// </summary>
 public sealed class Audio(World world)
 {
-    /// <summary>Sounds at once; a new one past this ends the oldest.</summary>
+    /// <summary>Sounds at once; a new one past this ends the oldest one-shot, or the oldest sound when all are main sounds.</summary>
     public const int MaxVoices = 64;
 
     // How far a sound fully to one side moves towards that ear: the other ear still hears a little of it.
@@ -16,6 +16,8 @@ public sealed class Audio(World world)
     private readonly List<AudioListener> listeners = [];
     private readonly HashSet<AudioClip> failed = [];
     private float listenerVolume = 1;
+    private Transform? cameraEars;
+    private long earsFrame = -1;
 
     public AudioMixer Mixer { get; } = new();
 
@@ -33,8 +35,11 @@ public sealed class Audio(World world)
         }
     }
 
-    /// <summary>The ears of 3-D sound: the listener enabled last, or none, when every sound plays flat.</summary>
+    /// <summary>The listener enabled last, or none.</summary>
     public AudioListener? Listener => listeners.Count > 0 ? listeners[^1] : null;
+
+    /// <summary>Where 3-D sound is heard: the listener, or else the first camera; with neither, every sound plays flat.</summary>
+    public Transform? Ears => Listener?.Transform ?? CameraEars();
 
     /// <summary>Sounds playing or waiting for their clips.</summary>
     public int PlayingCount => playing.Count;
@@ -91,14 +96,22 @@ public sealed class Audio(World world)
     public (float Left, float Right) Place(float volume, float spatialBlend, Vector3 position, float minDistance, float maxDistance)
     {
         float blend = Math.Clamp(spatialBlend, 0, 1);
-        if (blend <= 0 || Listener is not { } listener)
+        if (blend <= 0 || Ears is not { } ears)
             return (volume, volume);
-        var offset = position - listener.Transform.Position;
+        var offset = position - ears.Position;
         float distance = offset.Length();
         float near = MathF.Max(minDistance, 1e-3f);
         float attenuation = near / Math.Clamp(distance, near, MathF.Max(near, maxDistance));
-        float pan = distance > 1e-4f ? Vector3.Dot(offset / distance, listener.Transform.Right) * blend * PanDepth : 0;
+        float pan = distance > 1e-4f ? Vector3.Dot(offset / distance, ears.Right) * blend * PanDepth : 0;
         float gain = volume * (1 + (attenuation - 1) * blend);
         return (gain * MathF.Min(1, 1 - pan), gain * MathF.Min(1, 1 + pan));
+    }
+
+    // A walk over the components, so made at most once a frame, and only for a 3-D sound with no listener on.
+    private Transform? CameraEars()
+    {
+        if (earsFrame != world.Time.FrameCount || cameraEars is { GameObject.IsDestroyed: true })
+            (cameraEars, earsFrame) = (world.FindComponents<Camera>().FirstOrDefault()?.Transform, world.Time.FrameCount);
+        return cameraEars;
     }
 }

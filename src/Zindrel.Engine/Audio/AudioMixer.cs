@@ -33,7 +33,8 @@ public sealed class AudioMixer
     public long MixedFrames => Interlocked.Read(ref mixedFrames);
 
     /// <summary>
-    /// Fills a buffer of interleaved stereo frames (left, right, left, …) with the next frames of sound, each in −1..1.
+    /// Fills a buffer of interleaved stereo frames (left, right, left, …) with the next frames of sound, each in −1..1;
+    /// a sum above 0.8 is bent softly under 1 rather than cut.
     /// Call it from one thread at a time; it neither waits nor allocates.
     /// </summary>
     public void Mix(Span<float> interleavedStereo)
@@ -54,8 +55,8 @@ public sealed class AudioMixer
         for (int f = 0; f < frames; f++)
         {
             master += Math.Clamp(masterTarget - master, -RampStep, RampStep);
-            interleavedStereo[2 * f] = Math.Clamp(interleavedStereo[2 * f] * master, -1, 1);
-            interleavedStereo[2 * f + 1] = Math.Clamp(interleavedStereo[2 * f + 1] * master, -1, 1);
+            interleavedStereo[2 * f] = Limit(interleavedStereo[2 * f] * master);
+            interleavedStereo[2 * f + 1] = Limit(interleavedStereo[2 * f + 1] * master);
         }
         Volatile.Write(ref voiceCount, voices.Count);
         Interlocked.Add(ref mixedFrames, frames);
@@ -149,4 +150,13 @@ public sealed class AudioMixer
     }
 
     private static float Lerp(float a, float b, float t) => a + (b - a) * t;
+
+    // Leaves the sum alone up to the knee and bends what lies above it smoothly towards full scale, so that many loud
+    // sounds at once round off rather than crackle.
+    private static float Limit(float sample)
+    {
+        const float Knee = 0.8f, Room = 1 - Knee;
+        float size = MathF.Abs(sample);
+        return size <= Knee ? sample : MathF.CopySign(Knee + Room * MathF.Tanh((size - Knee) / Room), sample);
+    }
 }

@@ -17,41 +17,34 @@ public sealed class Effects
     /// <summary>The cameras that draw lens flares.</summary>
     public IReadOnlyList<FlareLayer> FlareLayers => flareLayers;
 
-    internal void Add(Component effect)
+    internal void Add(Component effect) => Change(effect, on: true);
+
+    internal void Remove(Component effect) => Change(effect, on: false);
+
+    private void Change(Component effect, bool on)
     {
         switch (effect)
         {
             case TrailRenderer trail:
-                trails.Add(trail);
+                Change(trails, trail, on);
                 break;
             case ParticleSystem system:
-                particleSystems.Add(system);
+                Change(particleSystems, system, on);
                 break;
             case LensFlare flare:
-                lensFlares.Add(flare);
+                Change(lensFlares, flare, on);
                 break;
             case FlareLayer layer:
-                flareLayers.Add(layer);
+                Change(flareLayers, layer, on);
                 break;
         }
     }
 
-    internal void Remove(Component effect)
+    private static void Change<T>(List<T> list, T item, bool on)
     {
-        switch (effect)
-        {
-            case TrailRenderer trail:
-                trails.Remove(trail);
-                break;
-            case ParticleSystem system:
-                particleSystems.Remove(system);
-                break;
-            case LensFlare flare:
-                lensFlares.Remove(flare);
-                break;
-            case FlareLayer layer:
-                flareLayers.Remove(layer);
-                break;
-        }
+        if (on)
+            list.Add(item);
+        else
+            list.Remove(item);
     }
 }

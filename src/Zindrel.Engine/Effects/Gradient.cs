@@ -16,13 +16,6 @@ public sealed class Gradient
 
     public static Gradient Between(Color start, Color end) => new((0, start), (1, end));
 
-    public Color Evaluate(float time)
-    {
-        if (!(time > times[0]))
-            return colors[0];
-        if (time >= times[^1])
-            return colors[^1];
-        int i = Tangents.Segment(times, time);
-        return Maths.Lerp(colors[i], colors[i + 1], (time - times[i]) / (times[i + 1] - times[i]));
-    }
+    public Color Evaluate(float time) =>
+        Tangents.Locate(times, time, out int i, out float fraction) ? Maths.Lerp(colors[i], colors[i + 1], fraction) : colors[i];
 }

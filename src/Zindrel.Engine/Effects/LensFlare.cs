@@ -52,9 +52,10 @@ public sealed class LensFlare : Component, IEffect
     private bool InSight()
     {
         Camera? camera = null;
-        foreach (var layer in World.Effects.FlareLayers)
+        var layers = World.Effects.FlareLayers;
+        for (int i = 0; i < layers.Count; i++)
         {
-            if (layer.GameObject.GetComponent<Camera>() is { } candidate && candidate.IsActiveAndEnabled && candidate.Sees(GameObject.Layer))
+            if (layers[i].GameObject.GetComponent<Camera>() is { } candidate && candidate.IsActiveAndEnabled && candidate.Sees(GameObject.Layer))
             {
                 camera = candidate;
                 break;

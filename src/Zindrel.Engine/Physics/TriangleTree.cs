@@ -10,6 +10,9 @@ internal sealed class TriangleTree
 {
     private const int LeafSize = 4;
 
+    // Past this depth a branch splits at its median, so that no mesh makes the tree deeper than a search can follow.
+    private const int BalancedBelow = 24;
+
     private readonly Vector3[] corners;
     private readonly Vector3[] centroids;
     private readonly int[] order;
@@ -29,7 +32,7 @@ internal sealed class TriangleTree
         if (count == 0)
             return;
         nodes.Add(default);
-        Build(0, 0, count);
+        Build(0, 0, count, 0);
     }
 
     public int TriangleCount => order.Length;
@@ -73,21 +76,33 @@ internal sealed class TriangleTree
 
     public (Vector3 A, Vector3 B, Vector3 C) Corners(int triangle) => (corners[3 * triangle], corners[3 * triangle + 1], corners[3 * triangle + 2]);
 
+    // The slab test; an axis the ray runs along without moving is only a bound on where it starts.
     private static bool Crosses(in Node node, Vector3 origin, Vector3 inverse, float limit)
     {
-        var low = (node.Min - origin) * inverse;
-        var high = (node.Max - origin) * inverse;
-        var near = Vector3.Min(low, high);
-        var far = Vector3.Max(low, high);
-        float entry = MathF.Max(MathF.Max(near.X, near.Y), MathF.Max(near.Z, 0));
-        float exit = MathF.Min(MathF.Min(far.X, far.Y), MathF.Min(far.Z, limit));
-        return entry <= exit;
+        float entry = 0, exit = limit;
+        for (int axis = 0; axis < 3; axis++)
+        {
+            float start = origin[axis], low = node.Min[axis], high = node.Max[axis], scale = inverse[axis];
+            if (float.IsInfinity(scale))
+            {
+                if (start < low || start > high)
+                    return false;
+                continue;
+            }
+            float near = (low - start) * scale, far = (high - start) * scale;
+            if (near > far)
+                (near, far) = (far, near);
+            (entry, exit) = (MathF.Max(entry, near), MathF.Min(exit, far));
+            if (entry > exit)
+                return false;
+        }
+        return true;
     }
 
     // Children sit side by side, so a node needs only the index of its first child. A tree is built once, in one go,
     // so it is compiled fully at once rather than first run slowly.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void Build(int slot, int start, int count)
+    private void Build(int slot, int start, int count, int depth)
     {
         Vector3 min = new(float.PositiveInfinity), max = new(float.NegativeInfinity);
         Vector3 low = min, high = max;
@@ -105,13 +120,13 @@ internal sealed class TriangleTree
         }
         var spread = high - low;
         int axis = spread.X >= spread.Y && spread.X >= spread.Z ? 0 : spread.Y >= spread.Z ? 1 : 2;
-        int half = Partition(start, count, axis, (low[axis] + high[axis]) / 2);
+        int half = depth < BalancedBelow ? Partition(start, count, axis, (low[axis] + high[axis]) / 2) : Median(start, count, axis);
         int left = nodes.Count;
         nodes.Add(default);
         nodes.Add(default);
         nodes[slot] = new Node(min, max, 0, 0, left);
-        Build(left, start, half);
-        Build(left + 1, start + half, count - half);
+        Build(left, start, half, depth + 1);
+        Build(left + 1, start + half, count - half, depth + 1);
     }
 
     // Splits at the middle of the centroids, which costs one pass; when every centroid lies on one side, in halves.
@@ -131,6 +146,15 @@ internal sealed class TriangleTree
         }
         int below = i - start;
         return below == 0 || below == count ? count / 2 : below;
+    }
+
+    private int Median(int start, int count, int axis)
+    {
+        var keys = new float[count];
+        for (int i = 0; i < count; i++)
+            keys[i] = centroids[order[start + i]][axis];
+        keys.AsSpan().Sort(order.AsSpan(start, count));
+        return count / 2;
     }
 
     private readonly record struct Node(Vector3 Min, Vector3 Max, int Start, int Count, int Left);

@@ -156,13 +156,17 @@ public sealed class MixerTests : IDisposable
         Assert.Equal([0.5f, -0.25f, 0.5f, -0.25f, 0, 0], Pull(3));
     }
 
-    [Fact]
-    public void TheSumIsClampedToTheRangeOfTheOutput()
+    [Theory]
+    [InlineData(0.4f, 0.8f)]
+    [InlineData(0.45f, 0.8924f)]
+    [InlineData(0.75f, 0.9996f)]
+    [InlineData(-4f, -1f)]
+    public void ASumAboveTheKneeBendsUnderFullScale(float each, float expected)
     {
-        var clip = Constant(0.75f, seconds: 1);
+        var clip = Constant(each, seconds: 1);
         source.PlayOneShot(clip);
         source.PlayOneShot(clip);
-        Assert.All(Pull(10), sample => Assert.Equal(1, sample));
+        Assert.All(Pull(10), sample => Assert.Equal(expected, sample, 3));
     }
 
     [Fact]

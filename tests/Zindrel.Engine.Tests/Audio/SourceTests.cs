@@ -103,10 +103,16 @@ public sealed class SourceTests : IDisposable
         Assert.Equal(1 / 500f, farLeft, 5);
     }
 
-    [Fact]
-    public void ASoundAtAPointIsHeardFromTheListener()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)] // the camera hears in its place
+    public void ASoundAtAPointIsHeardFromTheListenerOrElseTheCamera(bool listener)
     {
-        new GameObject(test.World, "Ears").AddComponent<AudioListener>();
+        var ears = new GameObject(test.World, "Ears");
+        if (listener)
+            ears.AddComponent<AudioListener>();
+        else
+            ears.AddComponent<Camera>();
         test.World.Audio.PlayAt(HalfSecond, new Vector3(10, 0, 0));
         var buffer = new float[8];
         test.World.Audio.Mixer.Mix(buffer);

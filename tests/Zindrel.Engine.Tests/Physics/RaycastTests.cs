@@ -181,6 +181,22 @@ public sealed class RaycastTests : IDisposable
     }
 
     [Fact]
+    public void AMeshOfVeryUnevenlySpacedTrianglesIsStillSearchedInFull()
+    {
+        // Walls at −1, −1.5, −2.25, …: each split at the middle of the rest cuts off only the farthest one or two, so a
+        // tree left to grow that deep would leave the nearest walls below what a search can reach.
+        var walls = Enumerable.Range(0, 160).Select(i => new Vector3(0, 0, -MathF.Pow(1.5f, i))).ToArray();
+        var quad = Mesh.Quad.Data;
+        var vertices = walls.SelectMany(offset => quad.Vertices.Select(v => v with { Position = v.Position + offset })).ToArray();
+        var indices = walls.SelectMany((_, i) => quad.Parts[0].Select(index => index + 4 * i)).ToArray();
+        var collider = new GameObject(test.World, "Walls").AddComponent<MeshCollider>();
+        (collider.Mesh, collider.TwoSided) = (new Mesh(() => new MeshData(vertices, indices)), true);
+
+        Assert.True(Physics.Raycast(new Ray(new Vector3(0.1f, 0.2f, 0), -Vector3.UnitZ), out var hit));
+        Assert.Equal(1, hit.Distance, 4);
+    }
+
+    [Fact]
     public void AnUnusableRayHitsNothing()
     {
         Sphere("Ball", new Vector3(0, 0, 10), 1);
