@@ -124,3 +124,21 @@ public class HandshakeTests
         Assert.Null(RelayFrame.Read(Encoding.UTF8.GetBytes("Camera~~_~~_~~RurerGameCenter~~_~~_~~" + new string('4', 5000))));
     }
 }
+
+public class PeerSenderTests
+{
+    private static readonly WelcomeRecord[] Seats =
+    [
+        new(1, "A", 5, "aaa", "p1", []),
+        new(1, "B", 7, "bbb", "p2", []),
+    ];
+
+    [Theory]
+    [InlineData("8:aaa:bbb:1,2,3", "p1", true)]
+    [InlineData("8:aaa:bbb:1,2,3", "p2", false)]
+    [InlineData("6:ccc:1", "p1", false)]
+    [InlineData("6", "p1", false)]
+    [InlineData(null, "p1", false)]
+    public void OnlyTheOwnerOfAKeySpeaksWithIt(string? message, string sender, bool owns) =>
+        Assert.Equal(owns, PeerSender.Owns(message, sender, Seats));
+}
