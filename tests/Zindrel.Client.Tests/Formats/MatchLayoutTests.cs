@@ -64,11 +64,14 @@ public class MatchLayoutTests
     }
 
     [Fact]
-    public void TunesBeyondTheTenMarkersLeaveTheRestWorthNothing()
+    public void TunesBeyondTheTenMarkersLayOutOnlyWhatTheMarkersShow()
     {
-        var layout = MatchLayout.FromSeed(12, LayoutTunes.Default with { MinimumRewards = 12, ExtraRewards = 0 });
-        Assert.Equal(12, layout.Pickups.Count);
-        Assert.All(layout.Pickups.Skip(MatchLayout.Indicators), pickup => Assert.Equal(default, pickup));
+        var many = LayoutTunes.Default with { MinimumRewards = 12, ExtraRewards = 0 };
+        var layout = MatchLayout.FromSeed(12, many);
+        Assert.Equal(MatchLayout.Indicators, layout.Pickups.Count);
+        Assert.All(layout.Pickups, pickup => Assert.InRange(pickup.Value, 1, 99));
+        Assert.InRange(layout.Pickups[^1].Position, 0.1f, 0.9f);
+        Assert.Equal(MatchLayout.Indicators, MatchLayout.FromSeed(12, many with { MinimumRewards = 2e9f }).Pickups.Count);
     }
 
     [Theory]
