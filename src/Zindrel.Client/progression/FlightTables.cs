@@ -48,7 +48,7 @@ public static class FlightTables
             var parts = flight.Split(',');
             if (parts.Length != 3)
                 continue;
-            if (!WireNumbers.TryInt(parts[0], out var start) || !WireNumbers.TryInt(parts[1], out var end))
+            if (!WireNumbers.TryLong(parts[0], out var start) || !WireNumbers.TryLong(parts[1], out var end))
                 return FlightColumns.Nothing;
             if (start < 1)
                 continue;
@@ -91,9 +91,9 @@ public static class FlightTables
                     continue;
                 }
 
-                if (!WireNumbers.TryInt(parts[1], out var start) || !WireNumbers.TryInt(parts[2], out var end))
+                if (!WireNumbers.TryLong(parts[1], out var start) || !WireNumbers.TryLong(parts[2], out var end))
                     return false;
-                if (start >= 1 && end - (long)start >= 0)
+                if (start >= 1 && end - start >= 0)
                 {
                     var name = PlainText.Of(WireText.Unescape(parts[0]), Limits.PlayerName);
                     Add(number.ToString(WireNumbers.Culture) + ". " + name, LightYears(start, end), Date(start));

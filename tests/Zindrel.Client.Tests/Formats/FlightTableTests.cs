@@ -45,6 +45,10 @@ public class FlightTableTests
     [InlineData("2:1600000000,1600000300,0")]
     public void LogsThatCannotBeShownShowDashes(string reply) => Assert.Equal(FlightColumns.Nothing, FlightTables.Logs(reply));
 
+    [Fact]
+    public void FlightsAfterTheYear2038StillShow() =>
+        Assert.Equal("5 LY\n", FlightTables.Logs("1:4102444800,4102444805,0").Second);
+
     [Theory]
     [InlineData(1600000000, "9/13")]
     [InlineData(1599956800, "9/12")]
