@@ -17,6 +17,8 @@ public sealed record FlightColumns(string First, string Second, string Third)
 /// </summary>
 public static class FlightTables
 {
+    private static readonly long LatestSecond = DateTimeOffset.MaxValue.ToUnixTimeSeconds();
+
     /// <summary>
     /// The records: the top list, an empty line, then the player's own list numbered from their rank. Each list holds entries
     /// separated by ";", each an escaped name, a start and an end separated by ",".
@@ -60,7 +62,7 @@ public static class FlightTables
 
     /// <summary>The day of an instant, seven hours behind UTC, as month and day: 1,600,000,000 is "9/13".</summary>
     public static string Date(long unixSeconds) =>
-        DateTimeOffset.FromUnixTimeSeconds(Math.Clamp(unixSeconds, 0, 253402300799L - 1)).AddHours(-7).ToString("M/d", WireNumbers.Culture);
+        DateTimeOffset.FromUnixTimeSeconds(Math.Clamp(unixSeconds, 0, LatestSecond)).AddHours(-7).ToString("M/d", WireNumbers.Culture);
 
     private static string LightYears(long start, long end) => (end - start).ToString(WireNumbers.Culture) + " LY";
 
