@@ -21,6 +21,14 @@ public class HandshakeTests
         Assert.Equal(record with { Name = "Kiki: the great", Prefix = read.Prefix }, read);
     }
 
+    [Fact]
+    public void AnEmptyNameTravelsAsAnEmptyField()
+    {
+        var record = new WelcomeRecord(1, "", 5, "aB3", "p", ["0"]);
+        Assert.Equal("1,0,,5,aB3,p,,,,0", record.Write());
+        Assert.Equal("", WelcomeRecord.Read(record.Write())!.Name);
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("")]
