@@ -34,7 +34,9 @@ public static class FlightTables
             return FlightColumns.Nothing;
         if (columns.HasLines)
             columns.Add("", "", "");
-        return columns.AddRecords(fields[2], first: Math.Max(rank - 1L, 0) + 1, everyEntryCounts: false) ? columns.Result() : FlightColumns.Nothing;
+        return columns.AddRecords(fields[2], first: Math.Max(rank - 1L, 0) + 1, everyEntryCounts: false)
+            ? columns.Result()
+            : FlightColumns.Nothing;
     }
 
     /// <summary>The player's own flights, one field each: start, end and "1" for a flight that ended in a self-destruct.</summary>

@@ -38,7 +38,8 @@ public class ArtifactTests
     public void TheGalleryExplainsTheBoost()
     {
         var counts = new ArtifactCounts(3, 1);
-        Assert.Equal("0.4% x 3 regular\n0.8% x 1 shiny", Cultures.Under(CultureInfo.GetCultureInfo("tr-TR"), () => counts.Formula(0.004f, 2, "Regular", "SHINY")).Replace(",", "."));
+        var formula = Cultures.Under(CultureInfo.GetCultureInfo("tr-TR"), () => counts.Formula(0.004f, 2, "Regular", "SHINY"));
+        Assert.Equal("0,4% x 3 regular\n0,8% x 1 shiny", formula);
         Assert.Equal("+2%", counts.Power(0.004f, 2));
         Assert.Equal("+5,6%", Cultures.Under(CultureInfo.GetCultureInfo("de-DE"), () => new ArtifactCounts(10, 2).Power(0.004f, 2)));
         Assert.Equal("+0%", new ArtifactCounts(0, 0).Power(0.004f, 2));

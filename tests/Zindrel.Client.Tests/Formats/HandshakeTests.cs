@@ -5,7 +5,7 @@ namespace Zindrel.Client.Tests.Formats;
 public class HandshakeTests
 {
     private static WelcomeRecord Player(int seed, string key, int mode = 1) =>
-        new(mode, "P" + key, seed, key, "gc-" + key, ["3", "2", "x", "False", "Earth", "1,,0.1x0.2x0.3,0.1x0.2x0.3,0.1x0.2x0.3,,1,,1,,0,,0"]);
+        new(mode, "P" + key, seed, key, "gc-" + key, ["3", "2", "x", "False", "Earth", HomePlanet.Default.Write()]);
 
     [Fact]
     public void WelcomeRecordsTravelAndComeBackWhole()

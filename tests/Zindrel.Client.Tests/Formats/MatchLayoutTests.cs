@@ -33,7 +33,8 @@ public class MatchLayoutTests
             Assert.InRange(layout.Pickups[0].Value, 1, 2);
             Assert.All(layout.Pickups, pickup => Assert.InRange(pickup.Position, 0.1f, 0.90001f));
             Assert.InRange(layout.LightYears, 9, 19);
-            Assert.All([layout.SkyAngles.X, layout.SkyAngles.Y, layout.SkyAngles.Z], angle => Assert.Contains(angle, (float[])[0, 90, 180, 270]));
+            float[] quarters = [0, 90, 180, 270];
+            Assert.All([layout.SkyAngles.X, layout.SkyAngles.Y, layout.SkyAngles.Z], angle => Assert.Contains(angle, quarters));
         }
     }
 
@@ -79,7 +80,7 @@ public class MatchLayoutTests
     [InlineData(-30, -10)]
     [InlineData(0.2f, 0.5f)]
     public void AFlightNeverLastsLessThanASecond(float minimum, float maximum) =>
-        Assert.Equal(1, MatchLayout.FromSeed(7, LayoutTunes.Default with { MatchMinimumTime = minimum, MatchMaximumTime = maximum }).FlightSeconds);
+        Assert.Equal(1, MatchLayout.FromSeed(7, new LayoutTunes(MatchMinimumTime: minimum, MatchMaximumTime: maximum)).FlightSeconds);
 
     [Fact]
     public void NoRewardTunesMeanNoPickups() =>
