@@ -9,7 +9,10 @@ public readonly record struct Pickup(float Position, int Value);
 /// Everything of a match that follows from the shared seed and the tunes. Equal inputs give equal layouts on every device.
 /// </summary>
 /// <param name="SkyAngles">Euler angles of the sky, each 0, 90, 180 or 270, applied in the order X, Y, Z.</param>
-/// <param name="Pickups">One entry per pickup; only the first <see cref="Indicators"/> are laid out, the rest are worth nothing.</param>
+/// <param name="Pickups">
+/// One entry per pickup, at most one per marker: tunes that ask for more space the first ones as if all were there, and the
+/// rest, which no marker could show, are left out.
+/// </param>
 /// <param name="LightYears">Light-years of the whole flight, 9 to 19.</param>
 /// <param name="FlightSeconds">How long the flight takes; never below one second.</param>
 public sealed record MatchLayout(Vector3 SkyAngles, IReadOnlyList<Pickup> Pickups, float LightYears, float FlightSeconds)
@@ -39,21 +42,21 @@ public sealed record MatchLayout(Vector3 SkyAngles, IReadOnlyList<Pickup> Pickup
 
     private static Pickup[] LayPickups(int s, int count, float maxDiamonds)
     {
-        var pickups = new Pickup[Math.Max(count, 0)];
+        var pickups = new Pickup[Math.Clamp(count, 0, Indicators)];
         float n = count;
-        for (var j = 0; j < Math.Min(count, Indicators); j++)
+        for (var j = 0; j < pickups.Length; j++)
         {
-            float J = j;
-            float k = MatchWave.At(J * 31.26f + (s + 17));
-            float v = MatchWave.At(J * 31.26f + (s + 73));
-            int value = Maths.RoundToInt(Maths.Lerp(1, J * (k * maxDiamonds) / n + 2, v));
+            float place = j;
+            float k = MatchWave.At(place * 31.26f + (s + 17));
+            float v = MatchWave.At(place * 31.26f + (s + 73));
+            int value = Maths.RoundToInt(Maths.Lerp(1, place * (k * maxDiamonds) / n + 2, v));
 
-            float m = MatchWave.At(J * 7.26f + (s + 13));
-            float p = MatchWave.At(J * 21.26f + (s + 26));
+            float m = MatchWave.At(place * 7.26f + (s + 13));
+            float p = MatchWave.At(place * 21.26f + (s + 26));
             float offset = Maths.Lerp(-0.8f * m, 0.8f * m, p);
 
             // A lone pickup has no spacing to follow; it sits mid-flight.
-            float position = count == 1 ? 0.5f : Maths.Clamp01(J / (n - 1) + offset / n) * 0.8f + 0.1f;
+            float position = count == 1 ? 0.5f : Maths.Clamp01(place / (n - 1) + offset / n) * 0.8f + 0.1f;
             pickups[j] = new Pickup(position, value);
         }
 

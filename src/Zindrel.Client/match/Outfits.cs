@@ -7,6 +7,8 @@ public sealed record Outfit(string Name, float Recovery);
 /// <summary>The outfit table, by outfit number. The first three are free.</summary>
 public static class Outfits
 {
+    private static readonly Outfit Blank = new("", 0);
+
     public const int Free = 3;
 
     public static IReadOnlyList<Outfit> All { get; } =
@@ -20,6 +22,9 @@ public static class Outfits
         new("Thief", 0.77f), new("Astronaut", 0.8f), new("Clown", 0.84f),
         new("Diver", 0.97f),
     ];
+
+    /// <summary>An outfit by number; a number past the table, for a model added without a row, has no name and no recovery.</summary>
+    public static Outfit Of(int outfit) => outfit >= 0 && outfit < All.Count ? All[outfit] : Blank;
 
     /// <summary>How far above the avatar's feet a seat's name floats: higher over hats and helmets.</summary>
     public static float NameLabelHeight(int outfit) => outfit switch

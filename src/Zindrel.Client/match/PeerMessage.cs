@@ -75,7 +75,7 @@ public sealed record LookMessage(string Key, string Name, Quaternion Look) : Pee
     public override int Code => 5;
 
     protected override IEnumerable<string> Fields() =>
-        [WireText.Escape(Name), string.Join(',', WireNumbers.Text(Look.X), WireNumbers.Text(Look.Y), WireNumbers.Text(Look.Z), WireNumbers.Text(Look.W))];
+        [WireText.Escape(Name), string.Join(',', new[] { Look.X, Look.Y, Look.Z, Look.W }.Select(WireNumbers.Text))];
 
     internal static LookMessage? Read(string key, string name, string look)
     {

@@ -14,7 +14,7 @@ public static class PlainText
         if (string.IsNullOrEmpty(text))
             return "";
 
-        var length = Math.Min(text.Length, maxLength);
+        var length = Math.Clamp(maxLength, 0, text.Length);
         if (length < text.Length && length > 0 && char.IsHighSurrogate(text[length - 1]))
             length--;
 

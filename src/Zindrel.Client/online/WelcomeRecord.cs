@@ -7,7 +7,9 @@ namespace Zindrel.Client;
 /// then ",,,," and the match prefix items joined by ",,,".
 /// </summary>
 /// <param name="Name">Plain text, as shown; escaped on the wire.</param>
-/// <param name="Prefix">The match prefix items as they travel; <see cref="MatchPrefix.Read(IReadOnlyList{string}, int, int)"/> reads them.</param>
+/// <param name="Prefix">
+/// The match prefix items as they travel; <see cref="MatchPrefix.Read(IReadOnlyList{string}, int, int)"/> reads them.
+/// </param>
 public sealed record WelcomeRecord(int Mode, string Name, int Seed, string Key, string ParticipantId, IReadOnlyList<string> Prefix)
 {
     private const string HeadSeparator = ",,,,";

@@ -14,6 +14,10 @@ public static class WireNumbers
     public static bool TryInt(string? text, out int value) =>
         int.TryParse(text, NumberStyles.AllowLeadingSign, Culture, out value);
 
+    /// <summary>A decimal whole number with an optional sign, as wide as a time in seconds.</summary>
+    public static bool TryLong(string? text, out long value) =>
+        long.TryParse(text, NumberStyles.AllowLeadingSign, Culture, out value);
+
     /// <summary>A finite real in general or exponent form.</summary>
     public static bool TryFloat(string? text, out float value) =>
         float.TryParse(text, NumberStyles.Float, Culture, out value) && float.IsFinite(value);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zindrel.Client;
 
 /// <summary>One crew-mate's artifacts: code i for artifact i regular, i + 100 for artifact i shiny.</summary>
@@ -84,6 +86,23 @@ public readonly record struct ArtifactCounts(int Regular, int Shiny)
         return Maths.RoundToInt(thousandths) / 1000f;
     }
 
+    /// <summary>
+    /// The gallery's two lines, percent per artifact times how many: "0.4% x 3 regular" and "0.8% x 1 shiny". The words come
+    /// localized and are shown in lower case; numbers follow the device's culture, as every text of the gallery does.
+    /// </summary>
+    public string Formula(float artifactBoost, float shinyMultiplier, string regularWord, string shinyWord)
+    {
+        float regular = Maths.RoundToInt(artifactBoost * 1000) / 10f;
+        float shiny = Maths.RoundToInt(artifactBoost * Maths.RoundToInt(shinyMultiplier) * 1000) / 10f;
+        return $"{Shown(regular)}% x {Regular} {regularWord.ToLowerInvariant()}\n"
+            + $"{Shown(shiny)}% x {Shiny} {shinyWord.ToLowerInvariant()}";
+    }
+
+    /// <summary>The boost in percent: "+2%".</summary>
+    public string Power(float artifactBoost, float shinyMultiplier) => "+" + Shown(Boost(artifactBoost, shinyMultiplier) * 100) + "%";
+
     /// <summary>Whether a crate's draw from 0 to 1 gives a shiny artifact.</summary>
     public static bool IsShinyDraw(float draw, float shinyChance) => draw < shinyChance * 1.2f;
+
+    private static string Shown(float value) => value.ToString("G7", CultureInfo.CurrentCulture);
 }

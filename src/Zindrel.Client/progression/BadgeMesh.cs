@@ -21,6 +21,7 @@ public static class BadgeMesh
 
     public static Mesh Of(int[] cells) => new(() => Build(cells));
 
+    /// <param name="cells">A badge's cells; missing ones are empty.</param>
     public static MeshData Build(ReadOnlySpan<int> cells)
     {
         const int side = BadgeString.Side;
@@ -33,7 +34,8 @@ public static class BadgeMesh
         {
             for (var x = 0; x < side; x++)
             {
-                var cell = cells[x + side * y];
+                var index = x + side * y;
+                var cell = index < cells.Length ? cells[index] : BadgeString.Empty;
                 if (cell < 0 || cell >= BadgePalette.Count)
                     continue;
 

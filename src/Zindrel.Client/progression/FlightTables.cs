@@ -17,6 +17,8 @@ public sealed record FlightColumns(string First, string Second, string Third)
 /// </summary>
 public static class FlightTables
 {
+    private static readonly long LatestSecond = DateTimeOffset.MaxValue.ToUnixTimeSeconds();
+
     /// <summary>
     /// The records: the top list, an empty line, then the player's own list numbered from their rank. Each list holds entries
     /// separated by ";", each an escaped name, a start and an end separated by ",".
@@ -32,7 +34,9 @@ public static class FlightTables
             return FlightColumns.Nothing;
         if (columns.HasLines)
             columns.Add("", "", "");
-        return columns.AddRecords(fields[2], first: Math.Max(rank - 1L, 0) + 1, everyEntryCounts: false) ? columns.Result() : FlightColumns.Nothing;
+        return columns.AddRecords(fields[2], first: Math.Max(rank - 1L, 0) + 1, everyEntryCounts: false)
+            ? columns.Result()
+            : FlightColumns.Nothing;
     }
 
     /// <summary>The player's own flights, one field each: start, end and "1" for a flight that ended in a self-destruct.</summary>
@@ -48,7 +52,7 @@ public static class FlightTables
             var parts = flight.Split(',');
             if (parts.Length != 3)
                 continue;
-            if (!WireNumbers.TryInt(parts[0], out var start) || !WireNumbers.TryInt(parts[1], out var end))
+            if (!WireNumbers.TryLong(parts[0], out var start) || !WireNumbers.TryLong(parts[1], out var end))
                 return FlightColumns.Nothing;
             if (start < 1)
                 continue;
@@ -60,7 +64,7 @@ public static class FlightTables
 
     /// <summary>The day of an instant, seven hours behind UTC, as month and day: 1,600,000,000 is "9/13".</summary>
     public static string Date(long unixSeconds) =>
-        DateTimeOffset.FromUnixTimeSeconds(Math.Clamp(unixSeconds, 0, 253402300799L - 1)).AddHours(-7).ToString("M/d", WireNumbers.Culture);
+        DateTimeOffset.FromUnixTimeSeconds(Math.Clamp(unixSeconds, 0, LatestSecond)).AddHours(-7).ToString("M/d", WireNumbers.Culture);
 
     private static string LightYears(long start, long end) => (end - start).ToString(WireNumbers.Culture) + " LY";
 
@@ -91,9 +95,9 @@ public static class FlightTables
                     continue;
                 }
 
-                if (!WireNumbers.TryInt(parts[1], out var start) || !WireNumbers.TryInt(parts[2], out var end))
+                if (!WireNumbers.TryLong(parts[1], out var start) || !WireNumbers.TryLong(parts[2], out var end))
                     return false;
-                if (start >= 1 && end - (long)start >= 0)
+                if (start >= 1 && end - start >= 0)
                 {
                     var name = PlainText.Of(WireText.Unescape(parts[0]), Limits.PlayerName);
                     Add(number.ToString(WireNumbers.Culture) + ". " + name, LightYears(start, end), Date(start));

@@ -20,7 +20,9 @@ public sealed record MatchPrefix(int Outfit, int Gun, string Badge, string Plane
     public static MatchPrefix Plain { get; } = new(0, GunTable.None, BadgeString.None, "", HomePlanet.Default.Write());
 
     public IReadOnlyList<string> Items =>
-        [WireNumbers.Text(Outfit), WireNumbers.Text(Gun), BadgeString.IsNone(Badge) ? BadgeString.None : Badge, "False", PlanetName, Planet];
+    [
+        WireNumbers.Text(Outfit), WireNumbers.Text(Gun), BadgeString.IsNone(Badge) ? BadgeString.None : Badge, "False", PlanetName, Planet,
+    ];
 
     public string Write() => string.Join(Separator, Items);
 

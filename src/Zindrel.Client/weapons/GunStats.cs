@@ -8,6 +8,8 @@ public sealed record GunStats(string Name, float Stun, float Cooldown);
 /// <summary>The gun table, by gun number. Number 0 is no gun at all, and free.</summary>
 public static class GunTable
 {
+    private static readonly GunStats Blank = new("", 0, 0);
+
     public const int None = 0;
 
     public static IReadOnlyList<GunStats> All { get; } =
@@ -20,6 +22,9 @@ public static class GunTable
         new("RKP80", 1, 0.97f),
     ];
 
+    /// <summary>A gun by number; a number past the table, for a model added without a row, has no name and no stats.</summary>
+    public static GunStats Of(int gun) => gun >= 0 && gun < All.Count ? All[gun] : Blank;
+
     /// <summary>The shown name; "no gun" has a name in English only.</summary>
-    public static string Name(int gun, bool english) => gun == None && !english ? "" : All[gun].Name;
+    public static string Name(int gun, bool english) => gun == None && !english ? "" : Of(gun).Name;
 }

@@ -1,4 +1,4 @@
-namespace Zindrel.Formats.Tests;
+namespace Zindrel.Client.Tests.Formats;
 
 public class MatchLayoutTests
 {
@@ -33,7 +33,8 @@ public class MatchLayoutTests
             Assert.InRange(layout.Pickups[0].Value, 1, 2);
             Assert.All(layout.Pickups, pickup => Assert.InRange(pickup.Position, 0.1f, 0.90001f));
             Assert.InRange(layout.LightYears, 9, 19);
-            Assert.All([layout.SkyAngles.X, layout.SkyAngles.Y, layout.SkyAngles.Z], angle => Assert.Contains(angle, (float[])[0, 90, 180, 270]));
+            float[] quarters = [0, 90, 180, 270];
+            Assert.All([layout.SkyAngles.X, layout.SkyAngles.Y, layout.SkyAngles.Z], angle => Assert.Contains(angle, quarters));
         }
     }
 
@@ -64,11 +65,14 @@ public class MatchLayoutTests
     }
 
     [Fact]
-    public void TunesBeyondTheTenMarkersLeaveTheRestWorthNothing()
+    public void TunesBeyondTheTenMarkersLayOutOnlyWhatTheMarkersShow()
     {
-        var layout = MatchLayout.FromSeed(12, LayoutTunes.Default with { MinimumRewards = 12, ExtraRewards = 0 });
-        Assert.Equal(12, layout.Pickups.Count);
-        Assert.All(layout.Pickups.Skip(MatchLayout.Indicators), pickup => Assert.Equal(default, pickup));
+        var many = LayoutTunes.Default with { MinimumRewards = 12, ExtraRewards = 0 };
+        var layout = MatchLayout.FromSeed(12, many);
+        Assert.Equal(MatchLayout.Indicators, layout.Pickups.Count);
+        Assert.All(layout.Pickups, pickup => Assert.InRange(pickup.Value, 1, 99));
+        Assert.InRange(layout.Pickups[^1].Position, 0.1f, 0.9f);
+        Assert.Equal(MatchLayout.Indicators, MatchLayout.FromSeed(12, many with { MinimumRewards = 2e9f }).Pickups.Count);
     }
 
     [Theory]
@@ -76,7 +80,7 @@ public class MatchLayoutTests
     [InlineData(-30, -10)]
     [InlineData(0.2f, 0.5f)]
     public void AFlightNeverLastsLessThanASecond(float minimum, float maximum) =>
-        Assert.Equal(1, MatchLayout.FromSeed(7, LayoutTunes.Default with { MatchMinimumTime = minimum, MatchMaximumTime = maximum }).FlightSeconds);
+        Assert.Equal(1, MatchLayout.FromSeed(7, new LayoutTunes(MatchMinimumTime: minimum, MatchMaximumTime: maximum)).FlightSeconds);
 
     [Fact]
     public void NoRewardTunesMeanNoPickups() =>

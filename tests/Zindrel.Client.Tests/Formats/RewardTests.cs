@@ -1,4 +1,4 @@
-namespace Zindrel.Formats.Tests;
+namespace Zindrel.Client.Tests.Formats;
 
 public class RewardTests
 {

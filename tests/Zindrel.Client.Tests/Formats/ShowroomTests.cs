@@ -1,4 +1,4 @@
-namespace Zindrel.Formats.Tests;
+namespace Zindrel.Client.Tests.Formats;
 
 public class ShowroomTests
 {
@@ -16,7 +16,8 @@ public class ShowroomTests
     [Fact]
     public void TheMissionBriefShowsTheHostsPlanetAsPlainText()
     {
-        var brief = Cultures.Under(System.Globalization.CultureInfo.GetCultureInfo("tr-TR"), () => MissionBrief.Text(14.35f, "ly", "<i>Zog", "Kiki"));
+        var turkish = System.Globalization.CultureInfo.GetCultureInfo("tr-TR");
+        var brief = Cultures.Under(turkish, () => MissionBrief.Text(14.35f, "ly", "<i>Zog", "Kiki"));
         Assert.Equal("MISSION - 14.4LY - Retrieve and deliver artifact from ‹i>Zog, the homeworld of Kiki....", brief);
         Assert.Equal("You delivered an artifact from Zog", MissionBrief.Crate("Zog"));
     }

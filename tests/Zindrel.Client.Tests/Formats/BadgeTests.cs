@@ -1,4 +1,4 @@
-namespace Zindrel.Formats.Tests;
+namespace Zindrel.Client.Tests.Formats;
 
 public class BadgeTests
 {
@@ -48,7 +48,9 @@ public class BadgeTests
 
     [Fact]
     public void FieldsPastTheLastCellAreIgnored() =>
-        Assert.Equal(Enumerable.Repeat(-1, 144), BadgeString.Read(string.Join(',', Enumerable.Repeat("-1", 150).Append("oops")), new Random(1)));
+        Assert.Equal(
+            Enumerable.Repeat(-1, 144),
+            BadgeString.Read(string.Join(',', Enumerable.Repeat("-1", 150).Append("oops")), new Random(1)));
 
     [Theory]
     [InlineData("", true)]
@@ -76,8 +78,9 @@ public class BadgeMeshTests
         var mesh = BadgeMesh.Build(cells);
 
         Assert.All(mesh.Vertices, vertex => Assert.Equal(BadgePalette.Colors[90], vertex.Color));
-        Assert.Equal(new Vector3(-0.5f, -1 / 24f, -0.5f), mesh.Vertices.Select(vertex => vertex.Position).Aggregate(Vector3.Min), new Near());
-        Assert.Equal(new Vector3(-5 / 12f, 1 / 24f, -5 / 12f), mesh.Vertices.Select(vertex => vertex.Position).Aggregate(Vector3.Max), new Near());
+        var positions = mesh.Vertices.Select(vertex => vertex.Position).ToArray();
+        Assert.Equal(new Vector3(-0.5f, -1 / 24f, -0.5f), positions.Aggregate(Vector3.Min), new Near());
+        Assert.Equal(new Vector3(-5 / 12f, 1 / 24f, -5 / 12f), positions.Aggregate(Vector3.Max), new Near());
 
         var triangles = mesh.Parts[0];
         for (var t = 0; t < triangles.Length; t += 3)

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Zindrel.Formats.Tests;
+namespace Zindrel.Client.Tests.Formats;
 
 public class SuperTests
 {

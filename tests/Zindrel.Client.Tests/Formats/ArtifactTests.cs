@@ -1,4 +1,6 @@
-namespace Zindrel.Formats.Tests;
+using System.Globalization;
+
+namespace Zindrel.Client.Tests.Formats;
 
 public class ArtifactTests
 {
@@ -31,6 +33,17 @@ public class ArtifactTests
     [Fact]
     public void CodesThatAreNotNumbersAreSkipped() =>
         Assert.Equal([3, 4], Assert.Single(ArtifactCounts.ParseCrew("Kiki,three,3,,4.5,4")).Artifacts);
+
+    [Fact]
+    public void TheGalleryExplainsTheBoost()
+    {
+        var counts = new ArtifactCounts(3, 1);
+        var formula = Cultures.Under(CultureInfo.GetCultureInfo("tr-TR"), () => counts.Formula(0.004f, 2, "Regular", "SHINY"));
+        Assert.Equal("0,4% x 3 regular\n0,8% x 1 shiny", formula);
+        Assert.Equal("+2%", counts.Power(0.004f, 2));
+        Assert.Equal("+5,6%", Cultures.Under(CultureInfo.GetCultureInfo("de-DE"), () => new ArtifactCounts(10, 2).Power(0.004f, 2)));
+        Assert.Equal("+0%", new ArtifactCounts(0, 0).Power(0.004f, 2));
+    }
 
     [Theory]
     [InlineData(0.0029f, true)]

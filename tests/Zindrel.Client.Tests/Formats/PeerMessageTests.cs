@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Zindrel.Formats.Tests;
+namespace Zindrel.Client.Tests.Formats;
 
 public class PeerMessageTests
 {
@@ -82,8 +82,11 @@ public class PeerMessageTests
     }
 
     [Fact]
-    public void FreeChatLosesOnlyTheTildeOnTheWay() =>
-        Assert.Equal("10 off: 50%", Assert.IsType<FreeChatMessage>(PeerMessage.Read(new FreeChatMessage("aB3", "10~ off: 50%").Write())).Text);
+    public void FreeChatLosesOnlyTheTildeOnTheWay()
+    {
+        var read = PeerMessage.Read(new FreeChatMessage("aB3", "10~ off: 50%").Write());
+        Assert.Equal("10 off: 50%", Assert.IsType<FreeChatMessage>(read).Text);
+    }
 
     private sealed class Vector3Near(float tolerance) : IEqualityComparer<Vector3>
     {

@@ -1,4 +1,4 @@
-namespace Zindrel.Formats.Tests;
+namespace Zindrel.Client.Tests.Formats;
 
 public class TableTests
 {
@@ -23,6 +23,9 @@ public class TableTests
         Assert.Equal("", GunTable.Name(0, english: false));
         Assert.Equal("Unequipped", GunTable.Name(0, english: true));
         Assert.Equal("ZGM", GunTable.Name(4, english: false));
+        Assert.Equal(new GunStats("", 0, 0), GunTable.Of(6));
+        Assert.Equal(new Outfit("", 0), Outfits.Of(22));
+        Assert.Same(Outfits.All[21], Outfits.Of(21));
     }
 
     [Theory]

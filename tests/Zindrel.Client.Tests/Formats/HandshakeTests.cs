@@ -1,11 +1,11 @@
 using System.Text;
 
-namespace Zindrel.Formats.Tests;
+namespace Zindrel.Client.Tests.Formats;
 
 public class HandshakeTests
 {
     private static WelcomeRecord Player(int seed, string key, int mode = 1) =>
-        new(mode, "P" + key, seed, key, "gc-" + key, ["3", "2", "x", "False", "Earth", "1,,0.1x0.2x0.3,0.1x0.2x0.3,0.1x0.2x0.3,,1,,1,,0,,0"]);
+        new(mode, "P" + key, seed, key, "gc-" + key, ["3", "2", "x", "False", "Earth", HomePlanet.Default.Write()]);
 
     [Fact]
     public void WelcomeRecordsTravelAndComeBackWhole()
@@ -19,6 +19,14 @@ public class HandshakeTests
         Assert.NotNull(read);
         Assert.Equal(record.Prefix, read.Prefix);
         Assert.Equal(record with { Name = "Kiki: the great", Prefix = read.Prefix }, read);
+    }
+
+    [Fact]
+    public void AnEmptyNameTravelsAsAnEmptyField()
+    {
+        var record = new WelcomeRecord(1, "", 5, "aB3", "p", ["0"]);
+        Assert.Equal("1,0,,5,aB3,p,,,,0", record.Write());
+        Assert.Equal("", WelcomeRecord.Read(record.Write())!.Name);
     }
 
     [Theory]
@@ -123,4 +131,22 @@ public class HandshakeTests
         Assert.False(RelayFrame.Read("Camera~~_~~_~~LoadGame~~_~~_~~0")!.IsDelivered);
         Assert.Null(RelayFrame.Read(Encoding.UTF8.GetBytes("Camera~~_~~_~~RurerGameCenter~~_~~_~~" + new string('4', 5000))));
     }
+}
+
+public class PeerSenderTests
+{
+    private static readonly WelcomeRecord[] Seats =
+    [
+        new(1, "A", 5, "aaa", "p1", []),
+        new(1, "B", 7, "bbb", "p2", []),
+    ];
+
+    [Theory]
+    [InlineData("8:aaa:bbb:1,2,3", "p1", true)]
+    [InlineData("8:aaa:bbb:1,2,3", "p2", false)]
+    [InlineData("6:ccc:1", "p1", false)]
+    [InlineData("6", "p1", false)]
+    [InlineData(null, "p1", false)]
+    public void OnlyTheOwnerOfAKeySpeaksWithIt(string? message, string sender, bool owns) =>
+        Assert.Equal(owns, PeerSender.Owns(message, sender, Seats));
 }

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Zindrel.Formats.Tests;
+namespace Zindrel.Client.Tests.Formats;
 
 /// <summary>
 /// Runs a piece of work under cultures that write numbers and letters differently from English: a decimal comma, a dotted

@@ -1,24 +1,12 @@
-namespace Zindrel.Formats.Tests;
+namespace Zindrel.Client.Tests.Formats;
 
 public class FlightTableTests
 {
-    [Fact]
-    public void RecordsListTheTopThenThePlayerFromTheirRank()
-    {
-        var columns = FlightTables.Records("1:a,100,350;b,0,9:c,10,20:57");
-        Assert.Equal("1. a\n\n57. c\n", columns.First);
-        Assert.Equal("250 LY\n\n10 LY\n", columns.Second);
-        Assert.Equal("12/31\n\n12/31\n", columns.Third);
-    }
-
-    [Fact]
-    public void TopNumbersCountEveryEntryAndNamesArePlain()
-    {
-        var columns = FlightTables.Records("1:odd;%3cb%3eBo,1600000000,1600000300::1");
-        Assert.Equal("2. ‹b>Bo\n\n", columns.First);
-        Assert.Equal("300 LY\n\n", columns.Second);
-        Assert.Equal("9/13\n\n", columns.Third);
-    }
+    [Theory]
+    [InlineData("1:a,100,350;b,0,9:c,10,20:57", "1. a\n\n57. c\n", "250 LY\n\n10 LY\n", "12/31\n\n12/31\n")]
+    [InlineData("1:odd;%3cb%3eBo,1600000000,1600000300::1", "2. ‹b>Bo\n\n", "300 LY\n\n", "9/13\n\n")]
+    public void RecordsListTheTopThenThePlayerFromTheirRank(string reply, string places, string distances, string dates) =>
+        Assert.Equal(new FlightColumns(places, distances, dates), FlightTables.Records(reply));
 
     [Theory]
     [InlineData("1:a,100,350;b,0,9:c,10,20")]
@@ -44,6 +32,10 @@ public class FlightTableTests
     [InlineData("1:x,5,0")]
     [InlineData("2:1600000000,1600000300,0")]
     public void LogsThatCannotBeShownShowDashes(string reply) => Assert.Equal(FlightColumns.Nothing, FlightTables.Logs(reply));
+
+    [Fact]
+    public void FlightsAfterTheYear2038StillShow() =>
+        Assert.Equal("5 LY\n", FlightTables.Logs("1:4102444800,4102444805,0").Second);
 
     [Theory]
     [InlineData(1600000000, "9/13")]

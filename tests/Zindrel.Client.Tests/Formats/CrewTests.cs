@@ -1,4 +1,4 @@
-namespace Zindrel.Formats.Tests;
+namespace Zindrel.Client.Tests.Formats;
 
 public class CrewTests
 {
@@ -28,7 +28,9 @@ public class CrewTests
     public void CrewTextsReadAlikeInEveryCulture()
     {
         static (int, int, int, int) Read() =>
-            CrewList.Read("Ann;Apes;4;-3;APE;Hi;-77;0;-1,2", Rules)![0] is var crew ? (crew.ID, crew.Icon, crew.Weekly, crew.Career) : default;
+            CrewList.Read("Ann;Apes;4;-3;APE;Hi;-77;0;-1,2", Rules)![0] is var crew
+                ? (crew.ID, crew.Icon, crew.Weekly, crew.Career)
+                : default;
 
         Assert.Equal((-77, 0, -1, 2), Read());
         Cultures.SameEverywhere(Read);
@@ -72,7 +74,10 @@ public class CrewTests
         var crews = CrewList.Read($"{Listed}~0~Bob;Mud;20;1;MUD;;5;1;-3,4", Rules);
         Assert.NotNull(crews);
         Assert.Equal(3, crews.Count);
-        Assert.Equal((77, "Space Apes", "Ann", 4, 120, 900, false), (crews[0].ID, crews[0].Name, crews[0].AdminName, crews[0].MemberCount, crews[0].Weekly, crews[0].Career, crews[0].IsPrivate));
+        var apes = crews[0];
+        Assert.Equal(
+            (77, "Space Apes", "Ann", 4, 120, 900, false),
+            (apes.ID, apes.Name, apes.AdminName, apes.MemberCount, apes.Weekly, apes.Career, apes.IsPrivate));
         Assert.True(crews[1].IsEmptyPlace);
         Assert.Equal((0, 0), (crews[1].ID, crews[1].MemberCount));
         Assert.True(crews[2].IsPrivate);
@@ -115,7 +120,8 @@ public class CrewTests
         var single = CrewBoard.Read(Board(Crews("L1"), Crews("Mine")), Rules);
         Assert.Equal(["L1", "Mine"], single!.Crews.Select(crew => crew.Name));
 
-        var tooLong = CrewBoard.Read(Board(Crews([.. Enumerable.Range(1, 12).Select(i => "L" + i)]), Crews("Mine", "Above", "Below")), Rules);
+        var twelve = Crews([.. Enumerable.Range(1, 12).Select(i => "L" + i)]);
+        var tooLong = CrewBoard.Read(Board(twelve, Crews("Mine", "Above", "Below")), Rules);
         Assert.Equal(CrewBoard.Rows, tooLong!.Crews.Count);
 
         var unranked = CrewBoard.Read(Board(Crews("L1"), Crews("Mine", "0"), rank: "first"), Rules);
