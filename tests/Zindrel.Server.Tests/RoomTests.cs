@@ -106,6 +106,7 @@ public sealed class RoomTests
         var left = await a.NextAsync<Report.Left>();
         var bHeard = await b.NextAsync<Report.PeersGone>();
         await a.QuickMatch();
+        Assert.Equal(["Ann"], (await a.NextAsync<Report.Waiting>()).Seats.Select(seat => seat.Name));
         await d.QuickMatch();
         var waiting = await d.NextAsync<Report.Waiting>();
 
