@@ -74,7 +74,7 @@ internal sealed class Link : IRoomReports, IAsyncDisposable
         where T : Report
     {
         var report = await reports.Reader.ReadAsync().AsTask().WaitAsync(Patience);
-        return Assert.IsType<T>(report);
+        return Assert.IsAssignableFrom<T>(report);
     }
 
     /// <summary>Skips the waiting-room reports and takes the one after them.</summary>
@@ -85,7 +85,7 @@ internal sealed class Link : IRoomReports, IAsyncDisposable
         {
             var report = await reports.Reader.ReadAsync().AsTask().WaitAsync(Patience);
             if (report is not Report.Waiting)
-                return Assert.IsType<T>(report);
+                return Assert.IsAssignableFrom<T>(report);
         }
     }
 

@@ -123,12 +123,8 @@ public sealed class RoomTests
         await using var a = await SignIn(server, "Ann");
         await using var b = await SignIn(server, "Bob");
         await using var rogue = await RawHub.ConnectAsync(server);
-        var rogueId = new TaskCompletionSource<string>();
-        rogue.On<int, string, Participant[]>(nameof(IServicesClient.Connected), (_, you, _) => rogueId.TrySetResult(you));
         var closed = rogue.WhenClosed();
-
-        await rogue.InvokeAsync<string>(nameof(IServicesHub.SignIn), "dev_rogue", "Rogue");
-        await rogue.SendAsync(nameof(IServicesHub.QuickMatch), 1);
+        var rogueId = await rogue.QuickMatchAsync("dev_rogue");
         await a.QuickMatch();
         await b.QuickMatch();
         await a.AfterWaitingAsync<Report.Connected>();
@@ -137,7 +133,7 @@ public sealed class RoomTests
         await rogue.SendAsync(nameof(IServicesHub.Send), true, new byte[Limits.RoomMessageBytes + 1]);
         await closed.WaitAsync(TimeSpan.FromSeconds(20));
 
-        var id = await rogueId.Task;
+        var id = await rogueId;
         Assert.Equal([id], (await a.NextAsync<Report.PeersGone>()).Ids);
         Assert.Equal([id], (await b.NextAsync<Report.PeersGone>()).Ids);
     }
