@@ -15,7 +15,7 @@ internal sealed class Outbox(HubConnectionContext connection) : IServicesClient
     private readonly Lock gate = new();
 
     /// <summary>Exists while a write is blocked.</summary>
-    private Queue<HubMessage>? backlog;
+    private Queue<SerializedHubMessage>? backlog;
 
     public void Waiting(int request, WaitingSeat[] seats) => Send(nameof(Waiting), request, seats);
 
@@ -33,9 +33,11 @@ internal sealed class Outbox(HubConnectionContext connection) : IServicesClient
 
     public void Flushed(int ticket) => Send(nameof(Flushed), ticket);
 
-    private void Send(string report, params object[] arguments)
+    /// <summary>A report that is written to several connections, and so is serialized only once.</summary>
+    public static SerializedHubMessage Shared(string report, params object[] arguments) => new(new InvocationMessage(report, arguments));
+
+    public void Send(SerializedHubMessage message)
     {
-        var message = new InvocationMessage(report, arguments);
         lock (gate)
         {
             if (backlog is null)
@@ -58,7 +60,9 @@ internal sealed class Outbox(HubConnectionContext connection) : IServicesClient
     }
 
     /// <remarks>A failed write does not throw: it aborts the connection, after which writes are skipped.</remarks>
-    private async Task Drain(ValueTask write, Queue<HubMessage> waiting)
+    private void Send(string report, params object[] arguments) => Send(Shared(report, arguments));
+
+    private async Task Drain(ValueTask write, Queue<SerializedHubMessage> waiting)
     {
         while (true)
         {
