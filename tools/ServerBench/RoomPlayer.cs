@@ -37,6 +37,8 @@ internal sealed class RoomPlayer(int index, string address)
         connection = new HubConnectionBuilder()
             .WithUrl(address + Endpoints.Hub, HttpTransportType.WebSockets, options => options.SkipNegotiation = true)
             .AddMessagePackProtocol()
+            .WithKeepAliveInterval(HubTiming.KeepAlive)
+            .WithServerTimeout(HubTiming.Silence)
             .Build();
         connection.On<int, string, Participant[]>(nameof(IServicesClient.Connected), (_, _, _) => connected.TrySetResult());
         connection.On<bool, string, byte[]>(nameof(IServicesClient.Message), (_, _, data) => Take(data));
