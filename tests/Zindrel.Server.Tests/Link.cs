@@ -13,6 +13,7 @@ internal sealed class Link : IRoomReports, IAsyncDisposable
     private readonly Channel<Action> actions = Channel.CreateUnbounded<Action>(new() { SingleReader = true });
     private readonly Channel<Report> reports = Channel.CreateUnbounded<Report>();
     private readonly TaskCompletionSource signedIn = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private readonly Channel<bool> signIns = Channel.CreateUnbounded<bool>();
     private readonly Task pump;
 
     private Link(TestServer server)
@@ -20,6 +21,7 @@ internal sealed class Link : IRoomReports, IAsyncDisposable
         Services = new ServicesLink(new Uri(server.Address), action => actions.Writer.TryWrite(action));
         Services.SignInChanged += isIn =>
         {
+            signIns.Writer.TryWrite(isIn);
             if (isIn)
                 signedIn.TrySetResult();
         };
@@ -34,6 +36,9 @@ internal sealed class Link : IRoomReports, IAsyncDisposable
 
     public string? Me { get; private set; }
 
+    /// <summary>The ids of every peers-connected report, kept apart from the other reports.</summary>
+    public List<string> PeersConnected { get; } = [];
+
     public static async Task<Link> SignInAsync(TestServer server, string deviceId, string name)
     {
         var link = new Link(server);
@@ -43,6 +48,7 @@ internal sealed class Link : IRoomReports, IAsyncDisposable
             services.SignIn(deviceId);
         });
         await link.signedIn.Task.WaitAsync(Patience);
+        await link.signIns.Reader.ReadAsync();
         return link;
     }
 
@@ -68,6 +74,9 @@ internal sealed class Link : IRoomReports, IAsyncDisposable
         actions.Writer.TryWrite(() => ask(Services, value => answer.TrySetResult(value!)));
         return answer.Task.WaitAsync(Patience);
     }
+
+    /// <summary>The next change of the signed-in state after the first sign-in.</summary>
+    public Task<bool> NextSignInChangeAsync() => signIns.Reader.ReadAsync().AsTask().WaitAsync(Patience);
 
     /// <summary>The next room report, which must be of the kind asked for.</summary>
     public async Task<T> NextAsync<T>()
@@ -114,6 +123,8 @@ internal sealed class Link : IRoomReports, IAsyncDisposable
         Me = Services.ParticipantId;
         Add(new Report.Connected([.. peers]));
     }
+
+    void IRoomReports.PeersConnected(IReadOnlyList<string> participantIds) => PeersConnected.AddRange(participantIds);
 
     void IRoomReports.Failed(RoomFailure reason) => Add(new Report.Failed(reason));
 

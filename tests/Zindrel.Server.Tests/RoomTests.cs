@@ -27,6 +27,7 @@ public sealed class RoomTests
         for (var i = 0; i < 3; i++)
         {
             Assert.Equal(ids.Where(id => id != ids[i]).Order(), connected[i].Peers.Select(peer => peer.Id).Order());
+            Assert.Equal(connected[i].Peers.Select(peer => peer.Id), links[i].PeersConnected);
             Assert.DoesNotContain(connected[i].Peers, peer => peer.Name == links[i].Services.DisplayName);
             foreach (var sender in ids.Where(id => id != ids[i]))
             {

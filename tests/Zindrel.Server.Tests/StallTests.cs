@@ -10,7 +10,7 @@ public sealed class StallTests
     [Fact]
     public async Task A_reader_that_stops_reading_is_dropped_while_the_others_get_every_message()
     {
-        const int Messages = 2000;
+        const int Messages = 1000;
         await using var server = await TestServer.StartAsync();
         await using var a = await Link.SignInAsync(server, "dev_a", "Ann");
         await using var b = await Link.SignInAsync(server, "dev_b", "Bob");

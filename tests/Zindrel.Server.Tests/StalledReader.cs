@@ -7,12 +7,21 @@ using Microsoft.AspNetCore.SignalR.Protocol;
 
 namespace Zindrel.Server.Tests;
 
-/// <summary>A player whose game signs in, asks for a room and then never reads again, through a socket with a tiny window.</summary>
+/// <summary>
+/// A player whose game signs in, asks for a room and then never reads again, through a socket with a tiny window. It keeps pinging,
+/// so that only its reading can be held against it.
+/// </summary>
 internal sealed class StalledReader : IAsyncDisposable
 {
     private readonly WebSocket socket;
+    private readonly CancellationTokenSource stop = new();
+    private readonly Task pinging;
 
-    private StalledReader(WebSocket socket) => this.socket = socket;
+    private StalledReader(WebSocket socket)
+    {
+        this.socket = socket;
+        pinging = Ping();
+    }
 
     public static async Task<StalledReader> JoinQuickMatchAsync(TestServer server, string name)
     {
@@ -34,11 +43,26 @@ internal sealed class StalledReader : IAsyncDisposable
         return new StalledReader(socket);
     }
 
-    public ValueTask DisposeAsync()
+    public async ValueTask DisposeAsync()
     {
+        await stop.CancelAsync();
+        await pinging;
         socket.Abort();
         socket.Dispose();
-        return ValueTask.CompletedTask;
+    }
+
+    private async Task Ping()
+    {
+        using var timer = new PeriodicTimer(TimeSpan.FromSeconds(1));
+        try
+        {
+            while (await timer.WaitForNextTickAsync(stop.Token))
+                await Invoke(socket, PingMessage.Instance);
+        }
+        catch (Exception error) when (error is OperationCanceledException or WebSocketException)
+        {
+            // Stopped, or the server has closed the socket.
+        }
     }
 
     private static async Task Invoke(WebSocket socket, HubMessage message)

@@ -1,4 +1,6 @@
 using System.Net;
+using System.Net.Sockets;
+using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Zindrel.Server.Tests;
@@ -12,13 +14,16 @@ internal sealed class TestServer : IAsyncDisposable
     private readonly bool ownsFolder;
     private GameServer server;
 
-    private TestServer(GameServer server, string folder, FakeTimeProvider clock, ServerSettings settings, bool ownsFolder)
+    private TestServer(GameServer server, string folder, FakeTimeProvider clock, ServerSettings settings, bool ownsFolder, LogLines log)
     {
-        (this.server, Folder, Clock, Settings, this.ownsFolder) = (server, folder, clock, settings, ownsFolder);
+        (this.server, Folder, Clock, Settings, this.ownsFolder, Log) = (server, folder, clock, settings, ownsFolder, log);
         Http = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = new Uri(server.Address) };
     }
 
     public string Folder { get; }
+
+    /// <summary>What the server has logged, down to its most detailed level.</summary>
+    public LogLines Log { get; }
 
     public FakeTimeProvider Clock { get; }
 
@@ -37,16 +42,17 @@ internal sealed class TestServer : IAsyncDisposable
         clock ??= new FakeTimeProvider(Start);
         var owns = folder is null;
         folder ??= Directory.CreateTempSubdirectory("zindrel-server-").FullName;
-        var server = await GameServer.StartAsync(new GameServerOptions(folder) { Time = clock, Settings = settings });
-        return new TestServer(server, folder, clock, settings, owns);
+        var log = new LogLines();
+        var server = await GameServer.StartAsync(Options(folder, clock, settings, FreePort(), log));
+        return new TestServer(server, folder, clock, settings, owns, log);
     }
 
-    /// <summary>Stops the server and starts a new one on the same folder and clock.</summary>
+    /// <summary>Stops the server and starts a new one on the same address, folder and clock.</summary>
     public async Task RestartAsync()
     {
         await server.DisposeAsync();
         Http.Dispose();
-        server = await GameServer.StartAsync(new GameServerOptions(Folder) { Time = Clock, Settings = Settings });
+        server = await GameServer.StartAsync(Options(Folder, Clock, Settings, new Uri(Address).Port, Log));
         Http = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = new Uri(server.Address) };
     }
 
@@ -79,6 +85,22 @@ internal sealed class TestServer : IAsyncDisposable
         {
             Content = new FormUrlEncodedContent(fields.Select(field => KeyValuePair.Create(field.Name, field.Value))),
         });
+
+    private static GameServerOptions Options(string folder, FakeTimeProvider clock, ServerSettings settings, int port, LogLines log) =>
+        new(folder)
+        {
+            Urls = $"http://127.0.0.1:{port}",
+            Time = clock,
+            Settings = settings,
+            Logging = logging => logging.AddProvider(log).SetMinimumLevel(LogLevel.Trace),
+        };
+
+    private static int FreePort()
+    {
+        using var probe = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        probe.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        return ((IPEndPoint)probe.LocalEndPoint!).Port;
+    }
 
     public async ValueTask DisposeAsync()
     {

@@ -36,7 +36,7 @@ internal sealed class Room
             foreach (var player in players)
             {
                 if (player != sender)
-                    player.Outbox.Send(message);
+                    player.Outbox.Send(message, Outbox.MessageBytes(data));
             }
         }
     }
