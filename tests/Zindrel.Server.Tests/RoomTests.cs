@@ -88,6 +88,23 @@ public sealed class RoomTests
     }
 
     [Fact]
+    public async Task An_invitation_goes_from_the_inbox_when_its_host_goes_offline()
+    {
+        await using var server = await TestServer.StartAsync();
+        var host = await SignIn(server, "Host");
+        await using var guest = await SignIn(server, "Guest");
+        var inboxes = System.Threading.Channels.Channel.CreateUnbounded<int>();
+        await guest.OnGameThread(services => services.InboxChanged += () => inboxes.Writer.TryWrite(services.Inbox.Count));
+
+        await host.Invite(guest.Services.FriendCode);
+        var invited = await inboxes.Reader.ReadAsync().AsTask().WaitAsync(TimeSpan.FromSeconds(20));
+        await host.DisposeAsync();
+
+        Assert.Equal(1, invited);
+        Assert.Equal(0, await inboxes.Reader.ReadAsync().AsTask().WaitAsync(TimeSpan.FromSeconds(20)));
+    }
+
+    [Fact]
     public async Task Players_who_leave_or_lose_their_connection_are_gone_for_the_others_and_from_the_next_room()
     {
         await using var server = await TestServer.StartAsync();
