@@ -5,17 +5,26 @@ using Zindrel.Protocol.Hub;
 namespace Zindrel.Server.Rooms;
 
 /// <summary>
-/// The reports to one connection, in order. Sending never waits: what the connection cannot take yet is queued, and a reader that falls
-/// too far behind is dropped.
+/// The reports to one connection, in order. Sending never waits: what the connection cannot take yet is queued. A reader whose
+/// oldest queued report has not gone out for <see cref="StallLimit"/>, or who lets the queue grow beyond what two peers may send at
+/// once, is dropped; one that merely falls behind for a while is not.
 /// </summary>
 internal sealed class Outbox(HubConnectionContext connection) : IServicesClient
 {
-    private const int MaxBacklog = 256;
+    public static readonly TimeSpan StallLimit = TimeSpan.FromSeconds(5);
+
+    /// <summary>Above the bursts that two peers can send within their budgets.</summary>
+    private const long MaxBacklogBytes = 8 << 20;
+
+    /// <summary>A generous size for a report other than a message.</summary>
+    private const int ReportBytes = 256;
 
     private readonly Lock gate = new();
 
     /// <summary>Exists while a write is blocked.</summary>
-    private Queue<HubMessage>? backlog;
+    private Queue<(SerializedHubMessage Message, int Bytes)>? backlog;
+    private long backlogBytes;
+    private bool dropped;
 
     public void Waiting(int request, WaitingSeat[] seats) => Send(nameof(Waiting), request, seats);
 
@@ -25,7 +34,8 @@ internal sealed class Outbox(HubConnectionContext connection) : IServicesClient
 
     public void Failed(int request, RoomFailure reason) => Send(nameof(Failed), request, reason);
 
-    public void Message(bool reliable, string senderId, byte[] data) => Send(nameof(Message), reliable, senderId, data);
+    public void Message(bool reliable, string senderId, byte[] data) =>
+        Send(Shared(nameof(Message), reliable, senderId, data), MessageBytes(data));
 
     public void PeerLeft(string participantId) => Send(nameof(PeerLeft), participantId);
 
@@ -33,11 +43,18 @@ internal sealed class Outbox(HubConnectionContext connection) : IServicesClient
 
     public void Flushed(int ticket) => Send(nameof(Flushed), ticket);
 
-    private void Send(string report, params object[] arguments)
+    /// <summary>A report that is written to several connections, and so is serialized only once.</summary>
+    public static SerializedHubMessage Shared(string report, params object[] arguments) => new(new InvocationMessage(report, arguments));
+
+    /// <summary>What a message report counts against the backlog.</summary>
+    public static int MessageBytes(byte[] data) => data.Length + ReportBytes;
+
+    public void Send(SerializedHubMessage message, int bytes)
     {
-        var message = new InvocationMessage(report, arguments);
         lock (gate)
         {
+            if (dropped)
+                return;
             if (backlog is null)
             {
                 var write = connection.WriteAsync(message);
@@ -46,33 +63,55 @@ internal sealed class Outbox(HubConnectionContext connection) : IServicesClient
                 backlog = [];
                 _ = Drain(write, backlog);
             }
-            else if (backlog.Count < MaxBacklog)
+            else if (backlogBytes + bytes <= MaxBacklogBytes)
             {
-                backlog.Enqueue(message);
+                backlog.Enqueue((message, bytes));
+                backlogBytes += bytes;
             }
             else
             {
-                connection.Abort();
+                Drop();
             }
         }
     }
 
+    private void Send(string report, params object[] arguments) => Send(Shared(report, arguments), ReportBytes);
+
     /// <remarks>A failed write does not throw: it aborts the connection, after which writes are skipped.</remarks>
-    private async Task Drain(ValueTask write, Queue<HubMessage> waiting)
+    private async Task Drain(ValueTask write, Queue<(SerializedHubMessage Message, int Bytes)> waiting)
     {
         while (true)
         {
-            await write;
+            try
+            {
+                await write.AsTask().WaitAsync(StallLimit);
+            }
+            catch (TimeoutException)
+            {
+                lock (gate)
+                    Drop();
+                return;
+            }
+
             lock (gate)
             {
-                if (!waiting.TryDequeue(out var next))
+                if (dropped || !waiting.TryDequeue(out var next))
                 {
                     backlog = null;
                     return;
                 }
 
-                write = connection.WriteAsync(next);
+                backlogBytes -= next.Bytes;
+                write = connection.WriteAsync(next.Message);
             }
         }
+    }
+
+    private void Drop()
+    {
+        dropped = true;
+        backlog?.Clear();
+        backlogBytes = 0;
+        connection.Abort();
     }
 }

@@ -32,10 +32,11 @@ internal sealed class Room
         {
             if (sender.Room != this)
                 return;
+            var message = Outbox.Shared(nameof(IServicesClient.Message), reliable, sender.Id, data);
             foreach (var player in players)
             {
                 if (player != sender)
-                    player.Client.Message(reliable, sender.Id, data);
+                    player.Outbox.Send(message, Outbox.MessageBytes(data));
             }
         }
     }

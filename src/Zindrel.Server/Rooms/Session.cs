@@ -5,11 +5,13 @@ using Zindrel.Server.Players;
 namespace Zindrel.Server.Rooms;
 
 /// <summary>One connection to the hub. Its place among parties and rooms changes only under the <see cref="Lobby"/>'s lock.</summary>
-internal sealed class Session(IServicesClient client, CallBudget budget)
+internal sealed class Session(Outbox client, CallBudget budget)
 {
     private const int IdLength = 12;
 
     public IServicesClient Client => client;
+
+    public Outbox Outbox => client;
 
     public CallBudget Budget => budget;
 

@@ -27,7 +27,7 @@ internal sealed class Fields(Func<string, StringValues> find, CancellationToken 
             var form = await request.ReadFormAsync(context.RequestAborted);
             return new Fields(name => form[name], context.RequestAborted);
         }
-        catch (Exception error) when (error is not OperationCanceledException)
+        catch (Exception error) when (error is not (OperationCanceledException or BadHttpRequestException))
         {
             // A wrong content type, a bad charset and a broken body each throw a kind of their own.
             throw new BadHttpRequestException("The body is not a form.", error);

@@ -17,6 +17,11 @@ public interface IRoomReports
     /// <summary>The room is full, and <see cref="ServicesLink.ParticipantId"/> is set. Comes before any message.</summary>
     void Connected(IReadOnlyList<Participant> peers);
 
+    /// <summary>Follows <see cref="Connected"/> with the ids of those peers, as a room that has just filled reports them.</summary>
+    void PeersConnected(IReadOnlyList<string> participantIds)
+    {
+    }
+
     /// <summary>The set-up came to nothing.</summary>
     void Failed(RoomFailure reason);
 

@@ -134,6 +134,7 @@ public sealed partial class ServicesLink
             ParticipantId = yourId;
             Peers.AddRange(peers.Select(peer => peer.Id));
             Reports.Connected(peers);
+            Reports.PeersConnected([.. Peers]);
         }
     }
 }

@@ -1,0 +1,70 @@
+using System.Diagnostics;
+
+namespace ServerBench;
+
+/// <summary>The game server as a child process on a free loopback port, over a fresh data folder.</summary>
+internal sealed class ServerProcess : IAsyncDisposable
+{
+    private const string Listening = "Listening on ";
+
+    private readonly Process process;
+
+    private ServerProcess(Process process, string address, string folder) => (this.process, Address, Folder) = (process, address, folder);
+
+    public string Address { get; }
+
+    public string Folder { get; }
+
+    public TimeSpan CpuTime
+    {
+        get
+        {
+            process.Refresh();
+            return process.TotalProcessorTime;
+        }
+    }
+
+    /// <summary>The most resident memory the process has had, in MiB.</summary>
+    public double PeakMemoryMiB => Status("VmHWM:") / 1024.0;
+
+    public double MemoryMiB => Status("VmRSS:") / 1024.0;
+
+    /// <param name="folder">A data folder to reuse; by default a new one, deleted afterwards.</param>
+    public static async Task<ServerProcess> StartAsync(string folder)
+    {
+        var program = Path.Combine(AppContext.BaseDirectory, "Zindrel.Server.dll");
+        var process = Process.Start(new ProcessStartInfo("dotnet", [program, "--urls", "http://127.0.0.1:0", "--data-dir", folder])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        }) ?? throw new InvalidOperationException("The server did not start.");
+        while (await process.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromSeconds(60)) is { } line)
+        {
+            if (line.StartsWith(Listening, StringComparison.Ordinal))
+            {
+                // Whatever else it prints must not fill the pipe and stall it.
+                _ = process.StandardOutput.ReadToEndAsync();
+                _ = process.StandardError.ReadToEndAsync();
+                return new ServerProcess(process, line[Listening.Length..].Split(' ')[0], folder);
+            }
+        }
+
+        throw new InvalidOperationException(await process.StandardError.ReadToEndAsync());
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        if (!process.HasExited)
+        {
+            process.Kill();
+            await process.WaitForExitAsync();
+        }
+
+        process.Dispose();
+    }
+
+    private long Status(string field) => File.ReadLines($"/proc/{process.Id}/status")
+        .Where(line => line.StartsWith(field, StringComparison.Ordinal))
+        .Select(line => long.Parse(line[field.Length..].Trim().Split(' ')[0], System.Globalization.CultureInfo.InvariantCulture))
+        .FirstOrDefault();
+}
