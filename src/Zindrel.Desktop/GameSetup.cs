@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 using Zindrel.Content;
 using Zindrel.Desktop.Audio;
 using Zindrel.Desktop.Options;
+using Zindrel.Server;
 
 namespace Zindrel.Desktop;
 
@@ -15,6 +16,24 @@ public static class GameSetup
         host.Interface = () => world.UiDrawList;
         host.Sound = new MixerSound(world.Audio.Mixer);
         Launcher.Start(world, settings ?? Settings(options));
+    }
+
+    /// <summary>
+    /// Without a server of its own choosing, the game looks on the machine's loopback port and hosts the server there
+    /// whenever nobody does, so that the windows of one desktop play together and survive the host window closing.
+    /// </summary>
+    /// <returns>The host to dispose when the window closes, or null when a server was given.</returns>
+    public static LoopbackHost? HostServer(DesktopOptions options, string dataFolder, Log log)
+    {
+        if (options.Server is not null)
+            return null;
+        var host = new LoopbackHost(new GameServerOptions(Path.Combine(dataFolder, "server")));
+        if (!host.Ready.Wait(TimeSpan.FromSeconds(2)))
+            log.Warning("The loopback server is slow to start; the game goes on and retries.");
+        host.Hosting.ContinueWith(
+            hosting => log.Error($"This window cannot host the server: {hosting.Exception?.InnerException?.Message}"),
+            CancellationToken.None, TaskContinuationOptions.OnlyOnFaulted, TaskScheduler.Default);
+        return host;
     }
 
     /// <summary>The options that change the game's settings, as JSON over its defaults.</summary>

@@ -18,9 +18,10 @@ if (parsed.Options is not { } options)
 
 OwnerOnly.RestrictNewFiles();
 Profile profile;
+var dataFolder = options.DataDirectory ?? DataFolder.Default(Environment.GetEnvironmentVariable);
 try
 {
-    profile = Profile.Claim(options.DataDirectory ?? DataFolder.Default(Environment.GetEnvironmentVariable));
+    profile = Profile.Claim(dataFolder);
 }
 catch (ProfileException error)
 {
@@ -47,12 +48,20 @@ using (profile)
             var language = options.Language ?? SystemLanguage.Of(CultureInfo.CurrentUICulture);
             using var host = new DesktopHost(window, profile, language, options.Development, Console.Out);
             host.World.Log.Info($"Profile {profile.Number} at {profile.Folder}; {window.Gl.GetStringS(Silk.NET.OpenGL.StringName.Renderer)}");
-            GameSetup.Install(host, options);
-            if (options.ScreenshotPath is not { } path)
-                return host.Run();
-            var times = host.Screenshot(path, options.Frames);
-            Console.WriteLine($"Wrote {path} ({host.Device.Screen.Width}x{host.Device.Screen.Height}): {times}");
-            return 0;
+            var server = GameSetup.HostServer(options, dataFolder, host.World.Log);
+            try
+            {
+                GameSetup.Install(host, options);
+                if (options.ScreenshotPath is not { } path)
+                    return host.Run();
+                var times = host.Screenshot(path, options.Frames);
+                Console.WriteLine($"Wrote {path} ({host.Device.Screen.Width}x{host.Device.Screen.Height}): {times}");
+                return 0;
+            }
+            finally
+            {
+                server?.DisposeAsync().AsTask().Wait();
+            }
         }
         catch (IOException error) when (options.ScreenshotPath is not null)
         {
