@@ -1,0 +1,72 @@
+using System.Net;
+using System.Text;
+using Zindrel.Server;
+
+namespace Zindrel.Game.Tests;
+
+/// <summary>The real game server on a free loopback port, with a database file in a folder of its own.</summary>
+public sealed class RealServer : IAsyncDisposable
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("zindrel-server-");
+    private GameServer? server;
+
+    public string Address => server?.Address ?? throw new InvalidOperationException("Not started.");
+
+    /// <summary>The settings that point a game at this server.</summary>
+    public string GameSettings => $$"""{ "ServerAddress": "{{Address}}" }""";
+
+    public static async Task<RealServer> StartAsync()
+    {
+        var real = new RealServer();
+        real.server = await GameServer.StartAsync(new GameServerOptions(real.folder.FullName));
+        return real;
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        if (server is not null)
+            await server.DisposeAsync();
+        folder.Delete(recursive: true);
+    }
+}
+
+/// <summary>A server that answers every request with the same nonsense.</summary>
+public sealed class RubbishServer : IDisposable
+{
+    private readonly HttpListener listener = new();
+
+    public RubbishServer(string reply)
+    {
+        var probe = new System.Net.Sockets.TcpListener(IPAddress.Loopback, 0);
+        probe.Start();
+        int port = ((IPEndPoint)probe.LocalEndpoint).Port;
+        probe.Stop();
+        Address = $"http://127.0.0.1:{port}";
+        listener.Prefixes.Add(Address + "/");
+        listener.Start();
+        _ = Serve(Encoding.UTF8.GetBytes(reply));
+    }
+
+    public string Address { get; }
+
+    public string GameSettings => $$"""{ "ServerAddress": "{{Address}}" }""";
+
+    public void Dispose() => listener.Close();
+
+    private async Task Serve(byte[] body)
+    {
+        while (listener.IsListening)
+        {
+            try
+            {
+                var context = await listener.GetContextAsync();
+                await context.Response.OutputStream.WriteAsync(body);
+                context.Response.Close();
+            }
+            catch (Exception error) when (error is HttpListenerException or ObjectDisposedException or InvalidOperationException)
+            {
+                return;
+            }
+        }
+    }
+}
