@@ -3,7 +3,15 @@ namespace Zindrel.Engine.Testing;
 /// <summary>A device for tests: a private folder of its own, preferences in memory, and a record of what was asked of it.</summary>
 public sealed class TestDevice : IDevice, IDisposable
 {
-    private readonly string folder = Directory.CreateTempSubdirectory("zindrel-test-").FullName;
+    private readonly string folder;
+    private readonly bool ownsFolder;
+
+    /// <param name="folder">A private folder to use and keep; by default a new temporary one, deleted at the end.</param>
+    public TestDevice(string? folder = null)
+    {
+        ownsFolder = folder is null;
+        this.folder = folder ?? Directory.CreateTempSubdirectory("zindrel-test-").FullName;
+    }
 
     public string DeviceId { get; init; } = Guid.NewGuid().ToString("N");
 
@@ -59,5 +67,9 @@ public sealed class TestDevice : IDevice, IDisposable
 
     public void Quit() => QuitRequested = true;
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    public void Dispose()
+    {
+        if (ownsFolder)
+            Directory.Delete(folder, recursive: true);
+    }
 }
