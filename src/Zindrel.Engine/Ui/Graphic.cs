@@ -41,6 +41,9 @@ public abstract class Graphic : Component
     /// <summary>Pixels per unit of the canvas it was last drawn in.</summary>
     public float PixelsPerUnit { get; internal set; } = 1;
 
+    /// <summary>Its geometry is made of quads, four vertices each, that come out sharpest on whole pixels.</summary>
+    internal virtual bool SnapsQuads => false;
+
     /// <summary>Rebuilds the geometry before the next draw.</summary>
     public void SetDirty() => dirty = true;
 

@@ -102,6 +102,8 @@ public sealed partial class Text
         }
     }
 
+    internal override bool SnapsQuads => true;
+
     protected internal override void Cloned()
     {
         base.Cloned();

@@ -88,7 +88,7 @@ internal sealed partial class UiBatcher(UiSystem ui)
         var tint = graphic.Tint.Vector * new Vector4(1, 1, 1, alpha);
         var drawn = graphic.Drawn;
         if (drawn.Version != graphic.Version || drawn.Placement != flat || drawn.Colour != tint)
-            Transform(mesh, drawn, flat, tint, graphic.Version);
+            Transform(mesh, drawn, flat, tint, graphic.Version, graphic.SnapsQuads && flat.M12 == 0 && flat.M21 == 0);
         int first = list.Vertices.Count;
         list.Vertices.AddRange(drawn.Vertices);
         var runs = mesh.Runs;
@@ -105,7 +105,7 @@ internal sealed partial class UiBatcher(UiSystem ui)
         }
     }
 
-    private static void Transform(UiMesh mesh, Graphic.ScreenCache drawn, Matrix3x2 flat, Vector4 tint, int version)
+    private static void Transform(UiMesh mesh, Graphic.ScreenCache drawn, Matrix3x2 flat, Vector4 tint, int version, bool snap)
     {
         var vertices = CollectionsMarshal.AsSpan(mesh.Vertices);
         if (drawn.Vertices.Length != vertices.Length)
@@ -117,7 +117,16 @@ internal sealed partial class UiBatcher(UiSystem ui)
             var premultiplied = new Vector4(colour.X * colour.W, colour.Y * colour.W, colour.Z * colour.W, colour.W);
             drawn.Vertices[i] = new UiVertex(Vector2.Transform(vertex.Position, flat), vertex.Uv, premultiplied);
         }
+        // Glyphs are painted on whole pixels; drawn between two they would blur.
+        for (int i = 0; snap && i + 3 < vertices.Length; i += 4)
+        {
+            var shift = Round(drawn.Vertices[i].Position) - drawn.Vertices[i].Position;
+            for (int k = i; k < i + 4; k++)
+                drawn.Vertices[k].Position += shift;
+        }
         (drawn.Version, drawn.Placement, drawn.Colour) = (version, flat, tint);
+
+        static Vector2 Round(Vector2 v) => new(MathF.Round(v.X), MathF.Round(v.Y));
     }
 
     /// <summary>Extends the last command when it draws from the same texture within the same clip.</summary>

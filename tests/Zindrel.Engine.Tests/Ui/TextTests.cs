@@ -72,6 +72,16 @@ public sealed class TextTests
         Assert.Equal(default, page.TakeChangedRows());
     }
 
+    [Fact]
+    public void GlyphsLandOnWholePixelsAtAnyScale()
+    {
+        using var ui = new UiFixture(540, 960);
+        var text = ui.Add<Text>("Label", new(0.3f, 0.7f), new(301, 61));
+        text.Value = "Light years: 4,096";
+        ui.Test.Step();
+        Assert.All(ui.World.UiDrawList.Vertices, v => Assert.Equal(new Vector2(MathF.Round(v.Position.X), MathF.Round(v.Position.Y)), v.Position));
+    }
+
     private static Rect VertexBounds(UiFixture ui)
     {
         var vertices = ui.World.UiDrawList.Vertices;
