@@ -10,7 +10,7 @@ internal sealed partial class UiBatcher
     {
         frame++;
         var world = ui.World;
-        foreach (var text in world.FindComponents<WorldText>())
+        foreach (var text in ui.WorldTexts)
         {
             if (text.Value.Length == 0 || text.Viewer(world) is not { } camera)
                 continue;
