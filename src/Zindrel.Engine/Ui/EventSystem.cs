@@ -36,7 +36,7 @@ public sealed partial class EventSystem
         for (int i = hits.Count - 1; i >= 0; i--)
         {
             var hit = hits[i];
-            if (!hit.Clip.Contains(pixel) || hit.Graphic.IsDestroyed || !hit.Graphic.GameObject.ActiveInHierarchy)
+            if (!hit.Box.Contains(pixel) || !hit.Clip.Contains(pixel) || hit.Graphic.IsDestroyed || !hit.Graphic.GameObject.ActiveInHierarchy)
                 continue;
             if (!Matrix4x4.Invert(hit.ToScreen, out var toLocal))
                 continue;

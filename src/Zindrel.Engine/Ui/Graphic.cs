@@ -48,9 +48,10 @@ public abstract class Graphic : Component
     public void SetDirty() => dirty = true;
 
     /// <summary>The geometry, rebuilt first when it is out of date.</summary>
-    public UiMesh Mesh(float pixelsPerUnit)
+    public UiMesh Mesh(float pixelsPerUnit) => Mesh(pixelsPerUnit, RectTransform.Size);
+
+    internal UiMesh Mesh(float pixelsPerUnit, Vector2 size)
     {
-        var size = RectTransform.Size;
         int generation = World.Ui.Atlas.Generation;
         if (!dirty && size == builtSize && pixelsPerUnit == builtScale && generation == builtGeneration)
             return mesh;

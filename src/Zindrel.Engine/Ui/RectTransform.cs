@@ -186,6 +186,23 @@ public sealed class RectTransform : Transform
         Sync();
     }
 
+    /// <summary>
+    /// <see cref="Sync"/> for a walk down the tree, which knows the parent's rectangle already (empty for a parent
+    /// without one); returns this rectangle in its own frame.
+    /// </summary>
+    internal Rect SyncIn(Rect parent)
+    {
+        Reconcile();
+        var size = parent.Size * (anchorMax - anchorMin) + sizeDelta;
+        var at = parent.At(anchorMin + (anchorMax - anchorMin) * pivot) + anchored;
+        if (at != synced)
+        {
+            synced = at;
+            LocalPosition = new Vector3(at, LocalPosition.Z);
+        }
+        return new Rect(-pivot.X * size.X, -pivot.Y * size.Y, size.X, size.Y);
+    }
+
     /// <summary>Moves the local position to where the anchors now put it, after this rectangle or its parent changed.</summary>
     internal void Sync()
     {

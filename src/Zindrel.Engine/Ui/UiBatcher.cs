@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Zindrel.Engine;
 
 /// <summary>A graphic that takes the pointer, as it was last drawn: where, clipped by what, and under which groups.</summary>
-internal readonly record struct UiHit(Graphic Graphic, Matrix4x4 ToScreen, Rect Clip);
+internal readonly record struct UiHit(Graphic Graphic, Matrix4x4 ToScreen, Rect Clip, Rect Box);
 
 /// <summary>
 /// Walks the canvases in drawing order and appends their graphics to the draw list, in screen pixels, merging
@@ -24,19 +24,19 @@ internal sealed partial class UiBatcher(UiSystem ui)
         var whole = new Rect(0, 0, screen.Width, screen.Height);
         AddWorldTexts(whole);
         foreach (var canvas in canvases)
-            Walk(canvas.Transform, Matrix4x4.Identity, new State(whole, 1, true, canvas.Scale), root: true);
+            Walk(canvas.Transform, Matrix4x4.Identity, default, new State(whole, 1, true, canvas.Scale), root: true);
         AddGui(whole);
     }
 
     private readonly record struct State(Rect Clip, float Alpha, bool Blocks, float Scale);
 
-    private void Walk(Transform transform, Matrix4x4 parent, State state, bool root = false)
+    private void Walk(Transform transform, Matrix4x4 parent, Rect parentRect, State state, bool root = false)
     {
         var item = transform.GameObject;
         if (!item.ActiveSelf || item.IsDestroyed)
             return;
         var rect = transform as RectTransform;
-        rect?.Sync();
+        var ownRect = root ? rect!.Rect : rect?.SyncIn(parentRect) ?? default;
         var toScreen = root ? transform.LocalToWorld : Place(transform, parent);
         Graphic? graphic = null;
         Mask? mask = null;
@@ -64,23 +64,22 @@ internal sealed partial class UiBatcher(UiSystem ui)
             }
         }
         if (graphic is not null && rect is not null && mask is not { ShowGraphic: false })
-            AddGraphic(graphic, toScreen, state);
+            AddGraphic(graphic, ownRect, toScreen, state);
         if (graphic is not null && rect is not null && graphic.RaycastTarget && state.Blocks)
-            Hits.Add(new UiHit(graphic, toScreen, state.Clip));
+            Hits.Add(new UiHit(graphic, toScreen, state.Clip, Bounds(ownRect, toScreen)));
         if (mask is not null && rect is not null)
-            state = state with { Clip = state.Clip.Intersect(Bounds(rect.Rect, toScreen)) };
+            state = state with { Clip = state.Clip.Intersect(Bounds(ownRect, toScreen)) };
         if (model is not null && rect is not null)
             AddModel(model, rect, toScreen, state.Clip);
         for (int i = 0; i < transform.ChildCount; i++)
-            Walk(transform.GetChild(i), toScreen, state);
+            Walk(transform.GetChild(i), toScreen, ownRect, state);
     }
 
-    private void AddGraphic(Graphic graphic, Matrix4x4 toScreen, State state)
+    private void AddGraphic(Graphic graphic, Rect rect, Matrix4x4 toScreen, State state)
     {
-        var rect = graphic.RectTransform.Rect;
         if (state.Clip.Width <= 0 || !Bounds(rect, toScreen).Overlaps(state.Clip))
             return;
-        var mesh = graphic.Mesh(state.Scale);
+        var mesh = graphic.Mesh(state.Scale, rect.Size);
         float alpha = state.Alpha;
         if (alpha <= 0 || mesh.Indices.Count == 0)
             return;
