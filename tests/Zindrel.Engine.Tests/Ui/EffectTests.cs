@@ -17,6 +17,27 @@ public sealed class EffectTests
     }
 
     [Fact]
+    public void ADropShadowDrawsAShiftedDarkerCopyFirst()
+    {
+        using var ui = new UiFixture();
+        var text = ui.Add<Text>("Title", Vector2.Zero, new(300, 60));
+        text.Value = "GUNS";
+        ui.Test.Step();
+        var plain = ui.World.UiDrawList.Vertices.ToList();
+        var shadow = text.GameObject.AddComponent<DropShadow>();
+        (shadow.Offset, shadow.Color) = (new Vector2(2, -2), Color.Black.WithAlpha(0.5f));
+        text.SetDirty();
+        ui.Test.Step();
+        var list = ui.World.UiDrawList;
+        Assert.Equal(2 * plain.Count, list.Vertices.Count);
+        var firstDrawn = list.Vertices[list.Indices[0]];
+        var lastDrawn = list.Vertices[list.Indices[^1]];
+        Assert.Equal(new Vector4(0, 0, 0, 0.5f), firstDrawn.Color);
+        Assert.Equal(Vector4.One, lastDrawn.Color);
+        Assert.Contains(plain, v => v.Position + new Vector2(2, -2) == firstDrawn.Position);
+    }
+
+    [Fact]
     public void CurvedTextRaisesItsRightEdgeByTheCurve()
     {
         using var ui = new UiFixture();
