@@ -68,7 +68,7 @@ public sealed partial class Text
         float width = layout.Lines.Count > line ? layout.Lines[line].Width : 0;
         float top = rect.Max.Y - (rect.Height - layout.Height / PixelsPerUnit) * (1 - fraction.Y);
         float baseline = layout.Lines.Count > line ? layout.Lines[line].Baseline : layout.Ascent;
-        return new Vector2(rect.X + (rect.Width - width / PixelsPerUnit) * fraction.X, top - baseline / PixelsPerUnit);
+        return new Vector2(rect.X + (rect.Width - width / PixelsPerUnit) * fraction.X - scroll, top - baseline / PixelsPerUnit);
     }
 
     private int FontPixels(float units) => Math.Clamp((int)MathF.Round(units * PixelsPerUnit), 1, FontLibrary.MaxPixels);

@@ -64,7 +64,9 @@ internal sealed partial class UiBatcher(UiSystem ui)
             }
         }
         if (graphic is not null && rect is not null && mask is not { ShowGraphic: false })
-            AddGraphic(graphic, ownRect, toScreen, state);
+            AddGraphic(graphic, ownRect, toScreen, graphic is Text { ClipToRect: true }
+                ? state with { Clip = state.Clip.Intersect(Bounds(ownRect, toScreen)) }
+                : state);
         if (graphic is not null && rect is not null && graphic.RaycastTarget && state.Blocks)
             Hits.Add(new UiHit(graphic, toScreen, state.Clip, Bounds(ownRect, toScreen)));
         if (mask is not null && rect is not null)
