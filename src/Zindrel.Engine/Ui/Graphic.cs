@@ -61,8 +61,9 @@ public abstract class Graphic : Component
         Populate(mesh, pixelsPerUnit);
         foreach (var component in GameObject.Components)
         {
+            // An effect is the game's code: one that throws is logged and the others still draw.
             if (component is IMeshEffect effect && component.IsActiveAndEnabled)
-                effect.ModifyMesh(mesh, RectTransform);
+                World.Guard(component, () => effect.ModifyMesh(mesh, RectTransform));
         }
         return mesh;
     }

@@ -17,6 +17,18 @@ public sealed class EffectTests
     }
 
     [Fact]
+    public void AnEffectThatThrowsIsLoggedAndTheRestOfTheScreenStillDraws()
+    {
+        using var ui = new UiFixture();
+        ui.Test.ExpectError("Broken");
+        ui.Add<Image>("Sign", Vector2.Zero, new(100, 100)).GameObject.AddComponent<BrokenEffect>();
+        ui.Add<Image>("Other", new(0, 200), new(100, 100));
+        ui.Test.Step();
+        Assert.Contains(ui.Test.Logged, entry => entry.Level == LogLevel.Error && entry.Text.Contains("BrokenEffect"));
+        Assert.Equal(8, ui.World.UiDrawList.Vertices.Count);
+    }
+
+    [Fact]
     public void ADropShadowDrawsAShiftedDarkerCopyFirst()
     {
         using var ui = new UiFixture();
@@ -109,6 +121,11 @@ public sealed class EffectTests
         Assert.Equal(new Vector4(0.5f), ui.World.UiDrawList.Vertices[0].Color);
         ui.Test.Step();
         Assert.Empty(ui.World.UiDrawList.Commands);
+    }
+
+    private sealed class BrokenEffect : Component, IMeshEffect
+    {
+        public void ModifyMesh(UiMesh mesh, RectTransform rect) => throw new InvalidOperationException("Broken");
     }
 
     private sealed class Vector2Comparer : IEqualityComparer<Vector2>
