@@ -123,6 +123,42 @@ public sealed class EffectTests
         Assert.Empty(ui.World.UiDrawList.Commands);
     }
 
+    [Fact]
+    public void AnOverlaySliderFollowsThePressAndKeepsItsRangeAndAnOverlayButtonClicks()
+    {
+        using var ui = new UiFixture();
+        var panel = ui.Root.AddComponent<DebugPanel>();
+        ui.Test.Step();
+        Assert.Equal(1, panel.Speed);
+        ui.World.Input.PointerDown(0, new Vector2(360, 490)); // the bar spans 260 to 460 across
+        ui.Test.Step();
+        Assert.Equal(1.25f, panel.Speed, 1e-4f);
+        ui.World.Input.PointerMove(0, new Vector2(900, 490));
+        ui.Test.Step();
+        ui.World.Input.PointerUp(0, new Vector2(900, 490));
+        ui.Test.Step(2);
+        Assert.Equal(1.5f, panel.Speed);
+        ui.World.Input.PointerDown(1, new Vector2(360, 400));
+        ui.World.Input.PointerUp(1, new Vector2(360, 400));
+        ui.Test.Step(3);
+        Assert.Equal(1, panel.Clicks);
+    }
+
+    private sealed class DebugPanel : Component
+    {
+        public float Speed { get; private set; }
+
+        public int Clicks { get; private set; }
+
+        protected override void Update()
+        {
+            var gui = World.Ui.Gui;
+            Speed = gui.HorizontalSlider(new Rect(-100, 0, 200, 20), Speed, 1, 1.5f);
+            if (gui.Button(new Rect(-50, -100, 100, 40), "Go"))
+                Clicks++;
+        }
+    }
+
     private sealed class BrokenEffect : Component, IMeshEffect
     {
         public void ModifyMesh(UiMesh mesh, RectTransform rect) => throw new InvalidOperationException("Broken");
