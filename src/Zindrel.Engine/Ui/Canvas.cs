@@ -24,7 +24,11 @@ public sealed class Canvas : Component
     /// <summary>A canvas under another canvas draws as part of it.</summary>
     public bool IsRoot => Transform.Parent?.GameObject.GetComponentInParent<Canvas>() is null;
 
-    protected internal override void Awake() => _ = World.Ui;
+    protected internal override void OnEnable() => World.Ui.Enabled(this);
+
+    protected internal override void OnDisable() => World.Ui.Disabled(this);
+
+    protected internal override void OnDestroy() => World.Ui.Disabled(this);
 
     /// <summary>Sizes the canvas for a screen of pixels.</summary>
     internal void Fit(Screen screen)

@@ -14,8 +14,14 @@ public sealed partial class EventSystem
 
     internal EventSystem(World world, UiSystem ui) => (this.world, this.ui) = (world, ui);
 
-    /// <summary>How far a press moves, in pixels, before it counts as a drag.</summary>
-    public float DragThreshold { get; set; } = 10;
+    private float? dragThreshold;
+
+    /// <summary>How far a press moves, in pixels, before it counts as a drag: by default a thirty-second of an inch.</summary>
+    public float DragThreshold
+    {
+        get => dragThreshold ?? MathF.Max(4, world.Screen.Dpi / 32);
+        set => dragThreshold = value;
+    }
 
     /// <summary>The object that has the keyboard focus, such as an input field being edited.</summary>
     public GameObject? Selected { get; private set; }
@@ -30,7 +36,7 @@ public sealed partial class EventSystem
         for (int i = hits.Count - 1; i >= 0; i--)
         {
             var hit = hits[i];
-            if (!hit.Clip.Contains(pixel) || hit.Graphic.IsDestroyed || !hit.Graphic.GameObject.ActiveInHierarchy)
+            if (!hit.Box.Contains(pixel) || !hit.Clip.Contains(pixel) || hit.Graphic.IsDestroyed || !hit.Graphic.GameObject.ActiveInHierarchy)
                 continue;
             if (!Matrix4x4.Invert(hit.ToScreen, out var toLocal))
                 continue;

@@ -41,13 +41,17 @@ public abstract class Graphic : Component
     /// <summary>Pixels per unit of the canvas it was last drawn in.</summary>
     public float PixelsPerUnit { get; internal set; } = 1;
 
+    /// <summary>Its geometry is made of quads, four vertices each, that come out sharpest on whole pixels.</summary>
+    internal virtual bool SnapsQuads => false;
+
     /// <summary>Rebuilds the geometry before the next draw.</summary>
     public void SetDirty() => dirty = true;
 
     /// <summary>The geometry, rebuilt first when it is out of date.</summary>
-    public UiMesh Mesh(float pixelsPerUnit)
+    public UiMesh Mesh(float pixelsPerUnit) => Mesh(pixelsPerUnit, RectTransform.Size);
+
+    internal UiMesh Mesh(float pixelsPerUnit, Vector2 size)
     {
-        var size = RectTransform.Size;
         int generation = World.Ui.Atlas.Generation;
         if (!dirty && size == builtSize && pixelsPerUnit == builtScale && generation == builtGeneration)
             return mesh;
@@ -57,8 +61,9 @@ public abstract class Graphic : Component
         Populate(mesh, pixelsPerUnit);
         foreach (var component in GameObject.Components)
         {
+            // An effect is the game's code: one that throws is logged and the others still draw.
             if (component is IMeshEffect effect && component.IsActiveAndEnabled)
-                effect.ModifyMesh(mesh, RectTransform);
+                World.Guard(component, () => effect.ModifyMesh(mesh, RectTransform));
         }
         return mesh;
     }

@@ -4,7 +4,7 @@ namespace Zindrel.Engine;
 /// Pictures and labels placed by pixel rectangles whose (X, Y) is the lower left corner measured from the centre of
 /// the screen, y up. Each call draws for the frame in which it is made, over every canvas; call it every frame.
 /// </summary>
-public sealed class ImmediateGui(World world)
+public sealed partial class ImmediateGui(World world)
 {
     internal readonly record struct Item(Rect Rect, Texture? Texture, Rect Uv, Color Tint, string? Label, float Size, TextAnchor Alignment, bool Bold);
 
@@ -25,4 +25,7 @@ public sealed class ImmediateGui(World world)
         Items.Add(new(rect, null, Rect.Unit, colour, text, pixels, alignment, bold));
 
     internal void EndFrame() => Items.Clear();
+
+    // A rectangle measured from the centre, in screen pixels from the bottom left.
+    private Rect OnScreen(Rect rect) => new(rect.X + Centre.X, rect.Y + Centre.Y, rect.Width, rect.Height);
 }

@@ -109,6 +109,7 @@ public sealed partial class InputField
     {
         if (TextComponent is null)
             return;
+        KeepCaretInView();
         caretImage ??= Overlay("Caret");
         selectionImage ??= Overlay("Selection");
         bool blinkOn = (World.Time.RealNow - focusedAt) * BlinkRate * 2 % 2 < 1;
@@ -126,6 +127,22 @@ public sealed partial class InputField
             var right = to.Y == from.Y ? to.X : TextComponent.RectTransform.Rect.Max.X;
             Put(selectionImage, new Rect(from.X, from.Y, right - from.X, from.Height), SelectionColor);
         }
+    }
+
+    // A line longer than the box scrolls sideways so that the caret stays inside it.
+    private void KeepCaretInView()
+    {
+        var text = TextComponent!;
+        text.ClipToRect = true;
+        var bounds = text.RectTransform.Rect;
+        float width = text.Layout().Width / text.PixelsPerUnit;
+        float scroll = IsFocused ? text.HorizontalScroll : 0;
+        float at = text.CaretRect(caret).X + text.HorizontalScroll - scroll;
+        if (at - bounds.Max.X > 0)
+            scroll += at - bounds.Max.X;
+        else if (bounds.X - at > 0)
+            scroll -= bounds.X - at;
+        text.HorizontalScroll = Math.Clamp(scroll, 0, MathF.Max(0, width - bounds.Width + 2));
     }
 
     private Image Overlay(string name)

@@ -19,7 +19,7 @@ internal static class LayoutPass
     public static void Run(RectTransform root, float scale)
     {
         var controllers = new List<(ILayoutController Controller, int Depth)>();
-        Collect(root, 0, controllers, scale);
+        Collect(root, root.Parent is RectTransform parent ? parent.Rect : default, 0, controllers, scale);
         if (controllers.Count == 0)
             return;
         for (int axis = 0; axis < 2; axis++)
@@ -31,12 +31,12 @@ internal static class LayoutPass
         }
     }
 
-    private static void Collect(Transform transform, int depth, List<(ILayoutController, int)> controllers, float scale)
+    private static void Collect(Transform transform, Rect parent, int depth, List<(ILayoutController, int)> controllers, float scale)
     {
         var item = transform.GameObject;
         if (!item.ActiveSelf || item.IsDestroyed)
             return;
-        (transform as RectTransform)?.Sync();
+        var own = (transform as RectTransform)?.SyncIn(parent) ?? default;
         // A fitter sizes its object before a group on the same object places the children in it.
         int first = controllers.Count;
         var components = item.Components;
@@ -49,6 +49,6 @@ internal static class LayoutPass
                 controllers.Insert(controller is ContentSizeFitter ? first : controllers.Count, (controller, depth));
         }
         for (int i = 0; i < transform.ChildCount; i++)
-            Collect(transform.GetChild(i), depth + 1, controllers, scale);
+            Collect(transform.GetChild(i), own, depth + 1, controllers, scale);
     }
 }

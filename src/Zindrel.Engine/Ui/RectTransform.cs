@@ -8,7 +8,7 @@ namespace Zindrel.Engine;
 /// The anchored position is what stays put when the parent resizes; the local position is the pivot's place in the
 /// parent's frame (origin at the parent's pivot), as for any transform. Writing either keeps the other true.
 /// </remarks>
-public sealed class RectTransform : Transform
+public sealed partial class RectTransform : Transform
 {
     private Vector2 anchorMin = new(0.5f), anchorMax = new(0.5f), pivot = new(0.5f), sizeDelta = new(100);
     private Vector2 anchored, synced;
@@ -102,31 +102,6 @@ public sealed class RectTransform : Transform
         }
     }
 
-    /// <summary>The corners in world space: lower left, upper left, upper right, lower right. Under a canvas, screen pixels.</summary>
-    public Vector3[] WorldCorners
-    {
-        get
-        {
-            SyncChain();
-            var (rect, toWorld) = (Rect, LocalToWorld);
-            return [.. new[] { rect.Min, new(rect.X, rect.Max.Y), rect.Max, new(rect.Max.X, rect.Y) }
-                .Select(corner => Vector3.Transform(new Vector3(corner, 0), toWorld))];
-        }
-    }
-
-    /// <summary>The box around this rectangle on the screen, in pixels with the origin at the bottom left.</summary>
-    public Rect ScreenRect
-    {
-        get
-        {
-            var corners = WorldCorners;
-            var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-            foreach (var corner in corners)
-                (min, max) = (Vector2.Min(min, new(corner.X, corner.Y)), Vector2.Max(max, new(corner.X, corner.Y)));
-            return Rect.Between(min, max);
-        }
-    }
-
     /// <summary>Both anchors at one point, with a size and a position from that point.</summary>
     public RectTransform Place(Vector2 anchor, Vector2 position, Vector2 size, Vector2? pivot = null)
     {
@@ -156,26 +131,6 @@ public sealed class RectTransform : Transform
         SizeDelta = delta;
     }
 
-    /// <summary>Whether a point of the screen, in pixels, falls inside this rectangle.</summary>
-    public bool ContainsScreenPoint(Vector2 pixel)
-    {
-        SyncChain();
-        if (!Matrix4x4.Invert(LocalToWorld, out var toLocal))
-            return false;
-        var local = Vector3.Transform(new Vector3(pixel, 0), toLocal);
-        return Rect.Contains(new Vector2(local.X, local.Y));
-    }
-
-    /// <summary>A point of the screen, in pixels, in this rectangle's own frame.</summary>
-    public Vector2 ScreenToLocal(Vector2 pixel)
-    {
-        SyncChain();
-        if (!Matrix4x4.Invert(LocalToWorld, out var toLocal))
-            return default;
-        var local = Vector3.Transform(new Vector3(pixel, 0), toLocal);
-        return new Vector2(local.X, local.Y);
-    }
-
     /// <summary>What a layout sets along one axis at once: the anchors at one fraction, a size and a position.</summary>
     internal void SetAlong(int axis, float anchor, float size, float position)
     {
@@ -184,6 +139,23 @@ public sealed class RectTransform : Transform
         Reconcile();
         (anchorMin[axis], anchorMax[axis], sizeDelta[axis], anchored[axis]) = (anchor, anchor, size, position);
         Sync();
+    }
+
+    /// <summary>
+    /// <see cref="Sync"/> for a walk down the tree, which knows the parent's rectangle already (empty for a parent
+    /// without one); returns this rectangle in its own frame.
+    /// </summary>
+    internal Rect SyncIn(Rect parent)
+    {
+        Reconcile();
+        var size = parent.Size * (anchorMax - anchorMin) + sizeDelta;
+        var at = parent.At(anchorMin + (anchorMax - anchorMin) * pivot) + anchored;
+        if (at != synced)
+        {
+            synced = at;
+            LocalPosition = new Vector3(at, LocalPosition.Z);
+        }
+        return new Rect(-pivot.X * size.X, -pivot.Y * size.Y, size.X, size.Y);
     }
 
     /// <summary>Moves the local position to where the anchors now put it, after this rectangle or its parent changed.</summary>
@@ -228,13 +200,6 @@ public sealed class RectTransform : Transform
         Reconcile();
         sizeDelta = offsetMax - offsetMin;
         anchored = offsetMin + sizeDelta * pivot;
-        Sync();
-    }
-
-    private void SyncChain()
-    {
-        if (Parent is RectTransform parent)
-            parent.SyncChain();
         Sync();
     }
 }

@@ -30,56 +30,6 @@ public sealed partial class Text
         return shown;
     }
 
-    /// <summary>Where the caret stands before the character at an index of <see cref="Value"/>, in local units.</summary>
-    public Rect CaretRect(int index)
-    {
-        var layout = Layout();
-        float height = layout.LineHeight / lineSpacing / PixelsPerUnit;
-        var (lineIndex, x) = (0, 0f);
-        for (int i = 0; i < layout.Lines.Count; i++)
-        {
-            var line = layout.Lines[i];
-            for (int g = line.First; g < line.First + line.Count; g++)
-            {
-                var glyph = layout.Glyphs[g];
-                if (glyph.Source >= index)
-                    return At(i, glyph.Pen.X);
-                (lineIndex, x) = (i, glyph.Pen.X + glyph.Advance);
-            }
-        }
-        return At(lineIndex, x);
-
-        Rect At(int line, float pen)
-        {
-            var origin = LineOrigin(layout, line);
-            float top = origin.Y + layout.Ascent / PixelsPerUnit;
-            return new Rect(origin.X + pen / PixelsPerUnit, top - height, 0, height);
-        }
-    }
-
-    /// <summary>The index of <see cref="Value"/> nearest to a point in local units, for placing a caret.</summary>
-    public int IndexAt(Vector2 local)
-    {
-        var layout = Layout();
-        int best = value.Length;
-        float bestDistance = float.MaxValue;
-        for (int i = 0; i < layout.Lines.Count; i++)
-        {
-            var line = layout.Lines[i];
-            var origin = LineOrigin(layout, i);
-            float dy = MathF.Abs(origin.Y + layout.Ascent / PixelsPerUnit / 2 - local.Y);
-            for (int g = line.First; g <= line.First + line.Count; g++)
-            {
-                bool end = g == line.First + line.Count;
-                float pen = end ? line.Width : layout.Glyphs[g].Pen.X;
-                float distance = dy * 1000 + MathF.Abs(origin.X + pen / PixelsPerUnit - local.X);
-                if (distance < bestDistance)
-                    (bestDistance, best) = (distance, end ? (g < layout.Glyphs.Count ? layout.Glyphs[g].Source : value.Length) : layout.Glyphs[g].Source);
-            }
-        }
-        return best;
-    }
-
     protected override void Populate(UiMesh mesh, float pixelsPerUnit)
     {
         var layout = Layout();
@@ -102,6 +52,8 @@ public sealed partial class Text
         }
     }
 
+    internal override bool SnapsQuads => true;
+
     protected internal override void Cloned()
     {
         base.Cloned();
@@ -116,7 +68,7 @@ public sealed partial class Text
         float width = layout.Lines.Count > line ? layout.Lines[line].Width : 0;
         float top = rect.Max.Y - (rect.Height - layout.Height / PixelsPerUnit) * (1 - fraction.Y);
         float baseline = layout.Lines.Count > line ? layout.Lines[line].Baseline : layout.Ascent;
-        return new Vector2(rect.X + (rect.Width - width / PixelsPerUnit) * fraction.X, top - baseline / PixelsPerUnit);
+        return new Vector2(rect.X + (rect.Width - width / PixelsPerUnit) * fraction.X - scroll, top - baseline / PixelsPerUnit);
     }
 
     private int FontPixels(float units) => Math.Clamp((int)MathF.Round(units * PixelsPerUnit), 1, FontLibrary.MaxPixels);

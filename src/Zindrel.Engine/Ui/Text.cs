@@ -7,7 +7,7 @@ namespace Zindrel.Engine;
 public sealed partial class Text : Graphic
 {
     private string value = "";
-    private float fontSize = 28, lineSpacing = 1;
+    private float fontSize = 28, lineSpacing = 1, scroll;
     private int minSize = 10, maxSize = 40;
     private bool bold, wrap = true, bestFit, rich = true;
     private TextAnchor alignment = TextAnchor.UpperLeft;
@@ -76,6 +76,16 @@ public sealed partial class Text : Graphic
     {
         get => rich;
         set => Set(ref rich, value);
+    }
+
+    /// <summary>Draws only inside its own rectangle, as a text that scrolls within it must.</summary>
+    public bool ClipToRect { get; set; }
+
+    /// <summary>How far the lines are moved to the left, in units, as an input field keeps its caret in view.</summary>
+    public float HorizontalScroll
+    {
+        get => scroll;
+        set => Set(ref scroll, value);
     }
 
     /// <summary>The size the text shows at after best fit, in units.</summary>

@@ -57,6 +57,13 @@ public sealed class Toggle : Selectable, IPointerClickHandler
 
     protected internal override void OnDestroy() => group?.Members.Remove(this);
 
+    // A copy belongs to the group its original was in, or to the copy of that group.
+    protected internal override void Cloned()
+    {
+        if (group is not null && !group.Members.Contains(this))
+            group.Join(this);
+    }
+
     private void Set(bool value, bool notify)
     {
         if (value == isOn)

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Zindrel.Engine;
 
 /// <summary>A graphic that takes the pointer, as it was last drawn: where, clipped by what, and under which groups.</summary>
-internal readonly record struct UiHit(Graphic Graphic, Matrix4x4 ToScreen, Rect Clip);
+internal readonly record struct UiHit(Graphic Graphic, Matrix4x4 ToScreen, Rect Clip, Rect Box);
 
 /// <summary>
 /// Walks the canvases in drawing order and appends their graphics to the draw list, in screen pixels, merging
@@ -24,19 +24,19 @@ internal sealed partial class UiBatcher(UiSystem ui)
         var whole = new Rect(0, 0, screen.Width, screen.Height);
         AddWorldTexts(whole);
         foreach (var canvas in canvases)
-            Walk(canvas.Transform, Matrix4x4.Identity, new State(whole, 1, true, canvas.Scale), root: true);
+            Walk(canvas.Transform, Matrix4x4.Identity, default, new State(whole, 1, true, canvas.Scale), root: true);
         AddGui(whole);
     }
 
     private readonly record struct State(Rect Clip, float Alpha, bool Blocks, float Scale);
 
-    private void Walk(Transform transform, Matrix4x4 parent, State state, bool root = false)
+    private void Walk(Transform transform, Matrix4x4 parent, Rect parentRect, State state, bool root = false)
     {
         var item = transform.GameObject;
         if (!item.ActiveSelf || item.IsDestroyed)
             return;
         var rect = transform as RectTransform;
-        rect?.Sync();
+        var ownRect = root ? rect!.Rect : rect?.SyncIn(parentRect) ?? default;
         var toScreen = root ? transform.LocalToWorld : Place(transform, parent);
         Graphic? graphic = null;
         Mask? mask = null;
@@ -64,23 +64,24 @@ internal sealed partial class UiBatcher(UiSystem ui)
             }
         }
         if (graphic is not null && rect is not null && mask is not { ShowGraphic: false })
-            AddGraphic(graphic, toScreen, state);
+            AddGraphic(graphic, ownRect, toScreen, graphic is Text { ClipToRect: true }
+                ? state with { Clip = state.Clip.Intersect(Bounds(ownRect, toScreen)) }
+                : state);
         if (graphic is not null && rect is not null && graphic.RaycastTarget && state.Blocks)
-            Hits.Add(new UiHit(graphic, toScreen, state.Clip));
+            Hits.Add(new UiHit(graphic, toScreen, state.Clip, Bounds(ownRect, toScreen)));
         if (mask is not null && rect is not null)
-            state = state with { Clip = state.Clip.Intersect(Bounds(rect.Rect, toScreen)) };
+            state = state with { Clip = state.Clip.Intersect(Bounds(ownRect, toScreen)) };
         if (model is not null && rect is not null)
             AddModel(model, rect, toScreen, state.Clip);
         for (int i = 0; i < transform.ChildCount; i++)
-            Walk(transform.GetChild(i), toScreen, state);
+            Walk(transform.GetChild(i), toScreen, ownRect, state);
     }
 
-    private void AddGraphic(Graphic graphic, Matrix4x4 toScreen, State state)
+    private void AddGraphic(Graphic graphic, Rect rect, Matrix4x4 toScreen, State state)
     {
-        var rect = graphic.RectTransform.Rect;
         if (state.Clip.Width <= 0 || !Bounds(rect, toScreen).Overlaps(state.Clip))
             return;
-        var mesh = graphic.Mesh(state.Scale);
+        var mesh = graphic.Mesh(state.Scale, rect.Size);
         float alpha = state.Alpha;
         if (alpha <= 0 || mesh.Indices.Count == 0)
             return;
@@ -88,7 +89,7 @@ internal sealed partial class UiBatcher(UiSystem ui)
         var tint = graphic.Tint.Vector * new Vector4(1, 1, 1, alpha);
         var drawn = graphic.Drawn;
         if (drawn.Version != graphic.Version || drawn.Placement != flat || drawn.Colour != tint)
-            Transform(mesh, drawn, flat, tint, graphic.Version);
+            Transform(mesh, drawn, flat, tint, graphic.Version, graphic.SnapsQuads && flat.M12 == 0 && flat.M21 == 0);
         int first = list.Vertices.Count;
         list.Vertices.AddRange(drawn.Vertices);
         var runs = mesh.Runs;
@@ -105,7 +106,7 @@ internal sealed partial class UiBatcher(UiSystem ui)
         }
     }
 
-    private static void Transform(UiMesh mesh, Graphic.ScreenCache drawn, Matrix3x2 flat, Vector4 tint, int version)
+    private static void Transform(UiMesh mesh, Graphic.ScreenCache drawn, Matrix3x2 flat, Vector4 tint, int version, bool snap)
     {
         var vertices = CollectionsMarshal.AsSpan(mesh.Vertices);
         if (drawn.Vertices.Length != vertices.Length)
@@ -117,7 +118,16 @@ internal sealed partial class UiBatcher(UiSystem ui)
             var premultiplied = new Vector4(colour.X * colour.W, colour.Y * colour.W, colour.Z * colour.W, colour.W);
             drawn.Vertices[i] = new UiVertex(Vector2.Transform(vertex.Position, flat), vertex.Uv, premultiplied);
         }
+        // Glyphs are painted on whole pixels; drawn between two they would blur.
+        for (int i = 0; snap && i + 3 < vertices.Length; i += 4)
+        {
+            var shift = Round(drawn.Vertices[i].Position) - drawn.Vertices[i].Position;
+            for (int k = i; k < i + 4; k++)
+                drawn.Vertices[k].Position += shift;
+        }
         (drawn.Version, drawn.Placement, drawn.Colour) = (version, flat, tint);
+
+        static Vector2 Round(Vector2 v) => new(MathF.Round(v.X), MathF.Round(v.Y));
     }
 
     /// <summary>Extends the last command when it draws from the same texture within the same clip.</summary>

@@ -47,5 +47,30 @@ public sealed class UiMesh : IFreshOnClone
         runs[^1] = runs[^1] with { Count = runs[^1].Count + 3 };
     }
 
+    /// <summary>
+    /// Puts a copy of every triangle underneath the others, moved by an offset and with its colour multiplied, as a
+    /// drop shadow or an outline does.
+    /// </summary>
+    public void AddCopyBeneath(Vector2 offset, Color colour)
+    {
+        int count = Vertices.Count;
+        for (int i = 0; i < count; i++)
+            Vertices.Add(Vertices[i] with { Position = Vertices[i].Position + offset, Color = Vertices[i].Color * colour });
+        var original = Indices.ToArray();
+        var originalRuns = runs.ToArray();
+        Indices.Clear();
+        runs.Clear();
+        foreach (var (texture, first, length) in originalRuns)
+        {
+            for (int i = first; i < first + length; i += 3)
+                Triangle(texture, original[i] + count, original[i + 1] + count, original[i + 2] + count);
+        }
+        foreach (var (texture, first, length) in originalRuns)
+        {
+            for (int i = first; i < first + length; i += 3)
+                Triangle(texture, original[i], original[i + 1], original[i + 2]);
+        }
+    }
+
     object IFreshOnClone.Fresh() => new UiMesh();
 }

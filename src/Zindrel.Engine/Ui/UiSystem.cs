@@ -11,6 +11,7 @@ public sealed class UiSystem
     private readonly World world;
     private readonly Dictionary<(Sprite, int, int), Texture> large = [];
     private readonly List<Canvas> canvases = [];
+    private readonly List<Canvas> enabledCanvases = [];
     private FontLibrary? fonts;
     private GlyphImages? glyphs;
 
@@ -64,7 +65,7 @@ public sealed class UiSystem
     {
         Atlas.Trim();
         canvases.Clear();
-        foreach (var canvas in world.FindComponents<Canvas>())
+        foreach (var canvas in enabledCanvases)
         {
             if (canvas.IsRoot && canvas.GameObject.Rect is not null)
                 canvases.Add(canvas);
@@ -83,6 +84,13 @@ public sealed class UiSystem
         Batcher.Build(world.UiDrawList, canvases, world.Screen);
         Gui.EndFrame();
     }
+
+    /// <summary>The world texts that are running, in the order they started.</summary>
+    internal List<WorldText> WorldTexts { get; } = [];
+
+    internal void Enabled(Canvas canvas) => enabledCanvases.Add(canvas);
+
+    internal void Disabled(Canvas canvas) => enabledCanvases.Remove(canvas);
 
     private static int RoundUp(float pixels)
     {

@@ -58,5 +58,11 @@ public sealed class WorldText : Component
         return best;
     }
 
+    protected internal override void OnEnable() => World.Ui.WorldTexts.Add(this);
+
+    protected internal override void OnDisable() => World.Ui.WorldTexts.Remove(this);
+
+    protected internal override void OnDestroy() => World.Ui.WorldTexts.Remove(this);
+
     protected internal override void Cloned() => layout = null;
 }

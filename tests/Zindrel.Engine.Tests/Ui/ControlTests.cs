@@ -27,6 +27,11 @@ public sealed class ControlTests
         Assert.Equal([(0, true), (0, false), (2, true)], heard);
         Assert.Equal(toggles[2], group.Active);
         Assert.Equal([false, false, true], toggles.Select(t => t.Checkmark!.Enabled));
+
+        var copy = toggles[0].GameObject.Clone(ui.Root.Transform).GetComponent<Toggle>()!;
+        copy.IsOn = true;
+        Assert.Equal(copy, group.Active);
+        Assert.False(toggles[2].IsOn);
     }
 
     [Fact]

@@ -17,6 +17,39 @@ public sealed class EffectTests
     }
 
     [Fact]
+    public void AnEffectThatThrowsIsLoggedAndTheRestOfTheScreenStillDraws()
+    {
+        using var ui = new UiFixture();
+        ui.Test.ExpectError("Broken");
+        ui.Add<Image>("Sign", Vector2.Zero, new(100, 100)).GameObject.AddComponent<BrokenEffect>();
+        ui.Add<Image>("Other", new(0, 200), new(100, 100));
+        ui.Test.Step();
+        Assert.Contains(ui.Test.Logged, entry => entry.Level == LogLevel.Error && entry.Text.Contains("BrokenEffect"));
+        Assert.Equal(8, ui.World.UiDrawList.Vertices.Count);
+    }
+
+    [Fact]
+    public void ADropShadowDrawsAShiftedDarkerCopyFirst()
+    {
+        using var ui = new UiFixture();
+        var text = ui.Add<Text>("Title", Vector2.Zero, new(300, 60));
+        text.Value = "GUNS";
+        ui.Test.Step();
+        var plain = ui.World.UiDrawList.Vertices.ToList();
+        var shadow = text.GameObject.AddComponent<DropShadow>();
+        (shadow.Offset, shadow.Color) = (new Vector2(2, -2), Color.Black.WithAlpha(0.5f));
+        text.SetDirty();
+        ui.Test.Step();
+        var list = ui.World.UiDrawList;
+        Assert.Equal(2 * plain.Count, list.Vertices.Count);
+        var firstDrawn = list.Vertices[list.Indices[0]];
+        var lastDrawn = list.Vertices[list.Indices[^1]];
+        Assert.Equal(new Vector4(0, 0, 0, 0.5f), firstDrawn.Color);
+        Assert.Equal(Vector4.One, lastDrawn.Color);
+        Assert.Contains(plain, v => v.Position + new Vector2(2, -2) == firstDrawn.Position);
+    }
+
+    [Fact]
     public void CurvedTextRaisesItsRightEdgeByTheCurve()
     {
         using var ui = new UiFixture();
@@ -88,6 +121,47 @@ public sealed class EffectTests
         Assert.Equal(new Vector4(0.5f), ui.World.UiDrawList.Vertices[0].Color);
         ui.Test.Step();
         Assert.Empty(ui.World.UiDrawList.Commands);
+    }
+
+    [Fact]
+    public void AnOverlaySliderFollowsThePressAndKeepsItsRangeAndAnOverlayButtonClicks()
+    {
+        using var ui = new UiFixture();
+        var panel = ui.Root.AddComponent<DebugPanel>();
+        ui.Test.Step();
+        Assert.Equal(1, panel.Speed);
+        ui.World.Input.PointerDown(0, new Vector2(360, 490)); // the bar spans 260 to 460 across
+        ui.Test.Step();
+        Assert.Equal(1.25f, panel.Speed, 1e-4f);
+        ui.World.Input.PointerMove(0, new Vector2(900, 490));
+        ui.Test.Step();
+        ui.World.Input.PointerUp(0, new Vector2(900, 490));
+        ui.Test.Step(2);
+        Assert.Equal(1.5f, panel.Speed);
+        ui.World.Input.PointerDown(1, new Vector2(360, 400));
+        ui.World.Input.PointerUp(1, new Vector2(360, 400));
+        ui.Test.Step(3);
+        Assert.Equal(1, panel.Clicks);
+    }
+
+    private sealed class DebugPanel : Component
+    {
+        public float Speed { get; private set; }
+
+        public int Clicks { get; private set; }
+
+        protected override void Update()
+        {
+            var gui = World.Ui.Gui;
+            Speed = gui.HorizontalSlider(new Rect(-100, 0, 200, 20), Speed, 1, 1.5f);
+            if (gui.Button(new Rect(-50, -100, 100, 40), "Go"))
+                Clicks++;
+        }
+    }
+
+    private sealed class BrokenEffect : Component, IMeshEffect
+    {
+        public void ModifyMesh(UiMesh mesh, RectTransform rect) => throw new InvalidOperationException("Broken");
     }
 
     private sealed class Vector2Comparer : IEqualityComparer<Vector2>

@@ -118,4 +118,23 @@ public sealed class InputFieldTests
         ui.Test.Step();
         Assert.Equal("c", field.Value);
     }
+
+    [Fact]
+    public void ALongLineScrollsToKeepTheCaretInsideTheBoxAndIsClippedToIt()
+    {
+        var (ui, field) = Field();
+        using var _ = ui;
+        var text = field.TextComponent!;
+        text.Wrap = false;
+        ui.World.Input.Type("The quick brown monkey presses the big red button");
+        ui.Test.Step();
+        var box = text.RectTransform.Rect;
+        var caret = text.CaretRect(field.CaretPosition);
+        Assert.InRange(caret.X, box.X, box.Max.X + 0.01f);
+        Assert.True(text.HorizontalScroll > 0);
+        var screen = text.RectTransform.ScreenRect;
+        Assert.Contains(ui.World.UiDrawList.Commands, c => c.Clip == screen);
+        Key(ui, Engine.Key.Home);
+        Assert.Equal(0, text.HorizontalScroll);
+    }
 }

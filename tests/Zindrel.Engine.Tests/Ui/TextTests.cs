@@ -72,6 +72,33 @@ public sealed class TextTests
         Assert.Equal(default, page.TakeChangedRows());
     }
 
+    [Fact]
+    public void AnAtlasThatOverflowsStartsOverAndEveryGraphicPaintsAgain()
+    {
+        using var ui = new UiFixture();
+        var text = ui.Add<Text>("Label", Vector2.Zero, new(400, 100));
+        text.Value = "Rank 7";
+        ui.Test.Step();
+        var atlas = ui.World.Ui.Atlas;
+        for (int i = 0; atlas.Pages.Count <= UiAtlas.MaxPages; i++)
+            atlas.GetOrAdd(("filler", i), 1000, 1000, () => new byte[1000 * 1000 * 4]);
+        ui.Test.Step();
+        Assert.Equal(1, atlas.Generation);
+        var page = Assert.Single(atlas.Pages);
+        Assert.All(ui.World.UiDrawList.Commands, c => Assert.Same(page, c.Texture));
+        Assert.Equal(text.Layout().Glyphs.Count(g => g.Rune != ' '), ui.World.UiDrawList.Vertices.Count / 4);
+    }
+
+    [Fact]
+    public void GlyphsLandOnWholePixelsAtAnyScale()
+    {
+        using var ui = new UiFixture(540, 960);
+        var text = ui.Add<Text>("Label", new(0.3f, 0.7f), new(301, 61));
+        text.Value = "Light years: 4,096";
+        ui.Test.Step();
+        Assert.All(ui.World.UiDrawList.Vertices, v => Assert.Equal(new Vector2(MathF.Round(v.Position.X), MathF.Round(v.Position.Y)), v.Position));
+    }
+
     private static Rect VertexBounds(UiFixture ui)
     {
         var vertices = ui.World.UiDrawList.Vertices;
