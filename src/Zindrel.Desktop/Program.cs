@@ -6,7 +6,7 @@ using Zindrel.Desktop.Options;
 using Zindrel.Desktop.Platform;
 using Zindrel.Desktop.Profiles;
 
-const int BadDataFolder = 5, CannotWrite = 6, Failed = 1;
+const int BadDataFolder = 5, CannotWrite = 6, ErrorsLogged = 7, Failed = 1;
 
 var parsed = OptionParser.Parse(args);
 if (parsed.Options is not { } options)
@@ -47,12 +47,18 @@ using (profile)
             var language = options.Language ?? SystemLanguage.Of(CultureInfo.CurrentUICulture);
             using var host = new DesktopHost(window, profile, language, options.Development, Console.Out);
             host.World.Log.Info($"Profile {profile.Number} at {profile.Folder}; {window.Gl.GetStringS(Silk.NET.OpenGL.StringName.Renderer)}");
+            int errors = 0;
+            host.World.Log.Written += entry => errors += entry.Level == LogLevel.Error ? 1 : 0;
             GameSetup.Install(host, options);
             if (options.ScreenshotPath is not { } path)
                 return host.Run();
             var times = host.Screenshot(path, options.Frames);
             Console.WriteLine($"Wrote {path} ({host.Device.Screen.Width}x{host.Device.Screen.Height}): {times}");
-            return 0;
+            if (errors == 0)
+                return 0;
+            // A picture made while something failed is not to be trusted.
+            Console.Error.WriteLine($"zindrel: {errors} errors were logged while rendering the picture.");
+            return ErrorsLogged;
         }
         catch (IOException error) when (options.ScreenshotPath is not null)
         {
