@@ -6,6 +6,8 @@ using Zindrel.Desktop.Options;
 using Zindrel.Desktop.Platform;
 using Zindrel.Desktop.Profiles;
 
+// The first frames compile shaders and upload meshes; the frame times leave them out.
+const int WarmUpFrames = 10;
 const int BadDataFolder = 5, CannotWrite = 6, ErrorsLogged = 7, Failed = 1;
 
 var parsed = OptionParser.Parse(args);
@@ -45,15 +47,19 @@ using (profile)
         try
         {
             var language = options.Language ?? SystemLanguage.Of(CultureInfo.CurrentUICulture);
-            using var host = new DesktopHost(window, profile, language, options.Development, Console.Out);
+            using var host = new DesktopHost(window, profile, options, language, Console.Out);
             host.World.Log.Info($"Profile {profile.Number} at {profile.Folder}; {window.Gl.GetStringS(Silk.NET.OpenGL.StringName.Renderer)}");
             int errors = 0;
             host.World.Log.Written += entry => errors += entry.Level == LogLevel.Error ? 1 : 0;
             GameSetup.Install(host, options);
             if (options.ScreenshotPath is not { } path)
                 return host.Run();
-            var times = host.Screenshot(path, options.Frames);
-            Console.WriteLine($"Wrote {path} ({host.Device.Screen.Width}x{host.Device.Screen.Height}): {times}");
+            int warmUp = Math.Min(WarmUpFrames, options.Frames - 1);
+            host.Advance(warmUp);
+            host.ManualTimes.Reset();
+            host.Advance(options.Frames - warmUp);
+            host.Capture(path);
+            Console.WriteLine($"Wrote {path} ({host.Device.Screen.Width}x{host.Device.Screen.Height}): {host.ManualTimes}");
             if (errors == 0)
                 return 0;
             // A picture made while something failed is not to be trusted.

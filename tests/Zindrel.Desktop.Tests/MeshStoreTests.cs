@@ -49,20 +49,17 @@ public sealed class MeshStoreTests
     }
 
     [Fact]
-    public void OpaqueDrawsGroupByShaderAndMaterial()
+    public void OpaqueDrawsGroupByShaderThenGoNearestFirst()
     {
         Material lit = new(Shaders.Lit), unlit = new(Shaders.Unlit), other = new(Shaders.Lit);
         var items = new List<DrawItem> { Item(lit, 3), Item(unlit, 1), Item(other, 2), Item(lit, 1), Item(unlit, 5) };
 
         DrawOrder.SortOpaque(items);
 
-        for (int i = 1; i < items.Count; i++)
-        {
-            if (items[i].Material == items[i - 1].Material)
-                Assert.True(items[i - 1].Distance <= items[i].Distance);
-            else
-                Assert.DoesNotContain(items.Take(i - 1), item => item.Material == items[i].Material);
-        }
+        var shaders = items.Select(item => item.Material.Shader).ToList();
+        Assert.Equal(2, shaders.Where((shader, i) => i == 0 || shader != shaders[i - 1]).Count());
+        foreach (var run in items.GroupBy(item => item.Material.Shader))
+            Assert.Equal(run.Select(item => item.Distance).Order(), run.Select(item => item.Distance));
     }
 
     [Fact]

@@ -82,6 +82,27 @@ public static class Shapes
         return new MeshData([.. vertices], [.. indices]);
     }
 
+    /// <summary>A flat ring in the plane y = 0 facing up, between two radii.</summary>
+    public static MeshData Annulus(Color color, float inner, float outer, int segments = 96, float glow = 0)
+    {
+        var vertices = new List<Vertex>();
+        var indices = new List<int>();
+        for (int i = 0; i <= segments; i++)
+        {
+            float angle = MathF.Tau * i / segments;
+            var direction = new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle));
+            vertices.Add(new Vertex(direction * inner, Vector3.UnitY, color, new Vector2((float)i / segments, 0), 0, glow));
+            vertices.Add(new Vertex(direction * outer, Vector3.UnitY, color, new Vector2((float)i / segments, 1), 0, glow));
+        }
+        for (int i = 0; i < segments; i++)
+        {
+            int a = i * 2;
+            Outward(vertices, indices, a, a + 1, a + 2);
+            Outward(vertices, indices, a + 1, a + 3, a + 2);
+        }
+        return new MeshData([.. vertices], [.. indices]);
+    }
+
     /// <summary>Adds a triangle wound so that it faces along its vertices' normals, as the engine expects.</summary>
     private static void Outward(List<Vertex> vertices, List<int> indices, int a, int b, int c)
     {

@@ -96,13 +96,6 @@ public sealed unsafe class SdlWindow : IDisposable, ISystemServices
 
     public void Swap() => SDL_GL_SwapWindow(window);
 
-    /// <summary>Where the text being composed by an input method shows its candidates, in window pixels.</summary>
-    public void SetTextInputArea(int x, int y, int width, int height)
-    {
-        var area = new SDL_Rect { x = x, y = y, w = width, h = height };
-        SDL_SetTextInputArea(window, &area, 0);
-    }
-
     public string GetClipboard() => SDL_GetClipboardText() ?? "";
 
     public void SetClipboard(string text) => SDL_SetClipboardText(text);

@@ -31,7 +31,7 @@ public sealed unsafe class GlRenderer : IDisposable
         this.gl = gl;
         shaders = new ShaderCache(gl, log);
         meshes = new MeshStore(gl, log);
-        textures = new TextureStore(gl);
+        textures = new TextureStore(gl, log);
         state = new RenderState(gl);
         binder = new MaterialBinder(gl, textures);
         ui = new UiPass(gl, log, textures, state, DrawMeshInCanvas);
@@ -107,14 +107,14 @@ public sealed unsafe class GlRenderer : IDisposable
         var values = new MaterialBinder.CameraValues(view, ClipSpace.Projection(projection), camera.Transform.Position,
             (float)world.Time.Now, lighting);
         cameraStamp++;
-        if (camera.Clear == CameraClear.Sky && sky is not null)
-            DrawSky(sky, values);
-
         Gather(world, camera, new Frustum(view * projection));
         DrawOrder.SortOpaque(opaque);
         DrawOrder.SortTransparent(transparent);
         foreach (var item in opaque)
             Draw(item, values);
+        // The sky lies at the far plane: drawn after the opaque scene, it shades only the pixels that nothing covers.
+        if (camera.Clear == CameraClear.Sky && sky is not null)
+            DrawSky(sky, values);
         foreach (var item in transparent)
             Draw(item, values);
         gl.Disable(EnableCap.ScissorTest);
@@ -147,15 +147,15 @@ public sealed unsafe class GlRenderer : IDisposable
         foreach (var renderer in world.FindComponents<MeshRenderer>())
         {
             int layer = renderer.GameObject.Layer;
-            if (renderer.Mesh is not { } mesh || renderer.Materials.Length == 0 || !camera.Sees(layer))
+            if (renderer.Mesh is not { } mesh || renderer.Materials.Length == 0 || !camera.Sees(layer) || meshes.Data(mesh) is not { } data)
                 continue;
             var model = renderer.Transform.LocalToWorld;
-            var (centre, radius) = mesh.Data.Bounds;
+            var (centre, radius) = data.Bounds;
             var worldCentre = Vector3.Transform(centre, model);
             if (!frustum.MayShow(worldCentre, radius * ClipSpace.MaximumScale(model)))
                 continue;
             float distance = Vector3.Distance(eye, worldCentre);
-            int parts = mesh.Data.Parts.Length;
+            int parts = data.Parts.Length;
             for (int part = 0; part < parts; part++)
             {
                 var material = renderer.Materials[Math.Min(part, renderer.Materials.Length - 1)];
@@ -202,11 +202,11 @@ public sealed unsafe class GlRenderer : IDisposable
     /// <summary>A mesh of the canvas: its own view and projection, the scene's light, depth cleared by the caller.</summary>
     private void DrawMeshInCanvas(Mesh mesh, Material[] materials, Matrix4x4 model, Matrix4x4 viewProjection, FrameLighting lighting)
     {
-        if (materials.Length == 0)
+        if (materials.Length == 0 || meshes.Data(mesh) is not { } data)
             return;
         cameraStamp++;
         var values = new MaterialBinder.CameraValues(Matrix4x4.Identity, ClipSpace.Projection(viewProjection), CanvasEye(viewProjection), 0, lighting);
-        int parts = mesh.Data.Parts.Length;
+        int parts = data.Parts.Length;
         for (int part = 0; part < parts; part++)
         {
             var material = materials[Math.Min(part, materials.Length - 1)];

@@ -15,14 +15,30 @@ public sealed unsafe class MeshStore(GL gl, Log log) : IDisposable
 
     private readonly Dictionary<Mesh, GpuMesh?> uploaded = new(ReferenceEqualityComparer.Instance);
     private readonly List<Mesh> stale = [];
+    private readonly HashSet<Mesh> failed = new(ReferenceEqualityComparer.Instance);
 
     public int Count => uploaded.Count;
+
+    /// <summary>The mesh's geometry; null, logged once, when building it fails, so that the rest still draws.</summary>
+    public MeshData? Data(Mesh mesh)
+    {
+        try
+        {
+            return mesh.Data;
+        }
+        catch (Exception error)
+        {
+            if (failed.Add(mesh))
+                log.Exception(error, "Building a mesh");
+            return null;
+        }
+    }
 
     /// <summary>The mesh ready to draw, or null for one that cannot be drawn (logged once).</summary>
     public GpuMesh? Get(Mesh mesh, long frame)
     {
         if (!uploaded.TryGetValue(mesh, out var gpu))
-            uploaded[mesh] = gpu = Upload(mesh.Data);
+            uploaded[mesh] = gpu = Data(mesh) is { } data ? Upload(data) : null;
         if (gpu is not null)
             gpu.LastUsedFrame = frame;
         return gpu;
