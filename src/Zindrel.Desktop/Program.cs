@@ -2,6 +2,7 @@ using System.Globalization;
 using Zindrel.Desktop;
 using Zindrel.Desktop.Demo;
 using Zindrel.Desktop.Device;
+using Zindrel.Desktop.Game;
 using Zindrel.Desktop.Options;
 using Zindrel.Desktop.Platform;
 using Zindrel.Desktop.Profiles;
@@ -51,7 +52,10 @@ using (profile)
             host.World.Log.Info($"Profile {profile.Number} at {profile.Folder}; {window.Gl.GetStringS(Silk.NET.OpenGL.StringName.Renderer)}");
             int errors = 0;
             host.World.Log.Written += entry => errors += entry.Level == LogLevel.Error ? 1 : 0;
-            GameSetup.Install(host, options);
+            if (options.Demo)
+                DemoSetup.Install(host);
+            else
+                GameSetup.Install(host);
             if (options.ScreenshotPath is not { } path)
                 return host.Run();
             int warmUp = Math.Min(WarmUpFrames, options.Frames - 1);

@@ -9,7 +9,7 @@ public sealed class OptionParserTests
     {
         var parsed = OptionParser.Parse([
             "--data-dir", "/tmp/z", "--server", "http://127.0.0.1:5000/", "--language", "Spanish", "--size", "540x720",
-            "--development", "--solo", "--screenshot", "out.png", "--frames", "5",
+            "--development", "--solo", "--demo", "--screenshot", "out.png", "--frames", "5",
         ]);
 
         Assert.Null(parsed.Error);
@@ -18,7 +18,7 @@ public sealed class OptionParserTests
         Assert.Equal(new Uri("http://127.0.0.1:5000/"), options.Server);
         Assert.Equal("Spanish", options.Language);
         Assert.Equal((540, 720), options.Size);
-        Assert.True(options.Development && options.Solo);
+        Assert.True(options.Development && options.Solo && options.Demo);
         Assert.Equal(("out.png", 5), (options.ScreenshotPath, options.Frames));
     }
 
@@ -55,6 +55,18 @@ public sealed class OptionParserTests
         Assert.NotEqual(0, parsed.ExitCode);
         Assert.False(string.IsNullOrWhiteSpace(parsed.Error));
         Assert.DoesNotContain('\n', parsed.Error);
+    }
+
+    [Theory]
+    [InlineData("http://127.0.0.1:5000/", "http://127.0.0.1:5000")]
+    [InlineData("https://games.example.com/zindrel/", "https://games.example.com/zindrel")]
+    [InlineData("http://127.0.0.1/a\"b", "http://127.0.0.1/a%22b")]
+    public void TheServerReachesTheGameAsItsSetting(string given, string address)
+    {
+        var settings = Game.GameSetup.Settings(OptionParser.Parse(["--server", given]).Options!.Server);
+
+        Assert.Equal(address, System.Text.Json.JsonDocument.Parse(settings!).RootElement.GetProperty("ServerAddress").GetString());
+        Assert.Null(Game.GameSetup.Settings(null));
     }
 
     [Fact]

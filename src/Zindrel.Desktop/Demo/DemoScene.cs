@@ -8,6 +8,9 @@ public static class DemoScene
 {
     public const string Name = "Demo";
 
+    /// <summary>The interface's layer, which the camera leaves out.</summary>
+    public const int UiLayer = 5;
+
     public static IEnumerable<float> Build(World world)
     {
         world.Rendering.Sky = Sky();
@@ -24,6 +27,7 @@ public static class DemoScene
         var camera = new GameObject(world, "Camera").AddComponent<Camera>();
         camera.FieldOfView = 55;
         camera.Background = Color.Rgb(0x0B1030);
+        camera.CullingMask = ~(1 << UiLayer);
         var sway = camera.GameObject.AddComponent<Sway>();
         sway.Target = new Vector3(0, 0.4f, 0);
         sway.Home = new Vector3(0, 2.6f, -7.5f);
@@ -66,6 +70,7 @@ public static class DemoScene
 
         var controller = new GameObject(world, "Demo").AddComponent<DemoController>();
         controller.Dome = dome;
+        controller.Hud = DemoHud.Build(world);
     }
 
     private static Material Sky()
