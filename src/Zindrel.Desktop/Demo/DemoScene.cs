@@ -68,6 +68,8 @@ public static class DemoScene
         glow.OwnMaterial.Color = Color.White;
         Place(world, "Planet halo", Shapes.Sphere(Color.Rgb(0x3AD6FF, 0.35f), glow: 1), new Material(Shaders.Additive), new Vector3(-5, 7.5f, 26), new Vector3(6.8f));
 
+        DemoEffects.Add(world, camera);
+
         var controller = new GameObject(world, "Demo").AddComponent<DemoController>();
         controller.Dome = dome;
         controller.Hud = DemoHud.Build(world);

@@ -6,10 +6,11 @@ using Texture = Zindrel.Engine.Texture;
 namespace Zindrel.Desktop.Rendering;
 
 /// <summary>
-/// Draws a frame of a world: every enabled camera in order of depth, then the UI draw list over the whole picture.
+/// Draws a frame of a world: every enabled camera in order of depth with its meshes, sky and effects, then the UI
+/// draw list over the whole picture.
 /// Everything it uploads is made on first use and freed once it has gone undrawn for a while.
 /// </summary>
-public sealed unsafe class GlRenderer : IDisposable
+public sealed unsafe partial class GlRenderer : IDisposable
 {
     private const int FreeEveryFrames = 60;
 
@@ -82,6 +83,7 @@ public sealed unsafe class GlRenderer : IDisposable
 
     public void Dispose()
     {
+        DeleteEffectBuffers();
         ui.Dispose();
         shaders.Dispose();
         meshes.Dispose();
@@ -117,6 +119,7 @@ public sealed unsafe class GlRenderer : IDisposable
             DrawSky(sky, values);
         foreach (var item in transparent)
             Draw(item, values);
+        DrawEffects(world, camera, values, view * values.Projection, (float)width / height);
         gl.Disable(EnableCap.ScissorTest);
     }
 

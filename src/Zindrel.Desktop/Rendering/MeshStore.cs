@@ -119,6 +119,14 @@ public sealed unsafe class MeshStore(GL gl, Log log) : IDisposable
         uint indexBuffer = gl.GenBuffer();
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
         gl.BufferData<uint>(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
+        DescribeVertices(gl);
+        gl.BindVertexArray(0);
+        return new GpuMesh(array, vertexBuffer, indexBuffer, parts);
+    }
+
+    /// <summary>Points the bound vertex array's inputs at the interleaved layout in the bound vertex buffer.</summary>
+    public static void DescribeVertices(GL gl)
+    {
         const uint stride = FloatsPerVertex * sizeof(float);
         ReadOnlySpan<(int Size, int Offset)> layout = [(3, 0), (3, 3), (4, 6), (2, 10), (1, 12), (1, 13)];
         for (uint i = 0; i < layout.Length; i++)
@@ -126,8 +134,6 @@ public sealed unsafe class MeshStore(GL gl, Log log) : IDisposable
             gl.EnableVertexAttribArray(i);
             gl.VertexAttribPointer(i, layout[(int)i].Size, VertexAttribPointerType.Float, false, stride, (void*)(layout[(int)i].Offset * sizeof(float)));
         }
-        gl.BindVertexArray(0);
-        return new GpuMesh(array, vertexBuffer, indexBuffer, parts);
     }
 
     private void Delete(GpuMesh gpu)
