@@ -96,6 +96,9 @@ public sealed unsafe class SdlWindow : IDisposable, ISystemServices
 
     public void Swap() => SDL_GL_SwapWindow(window);
 
+    /// <summary>Makes the context current on the calling thread, for code that may run on another thread than it was made on.</summary>
+    public void MakeCurrent() => SDL_GL_MakeCurrent(window, context);
+
     public string GetClipboard() => SDL_GetClipboardText() ?? "";
 
     public void SetClipboard(string text) => SDL_SetClipboardText(text);
