@@ -3,7 +3,7 @@ namespace Zindrel.Desktop.Demo;
 /// <summary>Simple solids for the demo scene, each facing outwards.</summary>
 public static class Shapes
 {
-    public static MeshData Sphere(Color color, int rings = 24, int segments = 40, float gloss = 0.4f, float glow = 0)
+    public static MeshData Sphere(Color color, int rings = 18, int segments = 32, float gloss = 0.4f, float glow = 0)
     {
         var vertices = new List<Vertex>();
         for (int ring = 0; ring <= rings; ring++)

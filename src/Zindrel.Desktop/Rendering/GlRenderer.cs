@@ -26,6 +26,7 @@ public sealed unsafe partial class GlRenderer : IDisposable
     private readonly Mesh skyBox = new(SkyBox.Build);
     private long frame;
     private int cameraStamp;
+    private uint currentProgram;
 
     public GlRenderer(GL gl, Log log)
     {
@@ -55,6 +56,7 @@ public sealed unsafe partial class GlRenderer : IDisposable
     {
         frame++;
         state.Reset();
+        currentProgram = 0;
         gl.Disable(EnableCap.ScissorTest);
         gl.Viewport(0, 0, (uint)targetWidth, (uint)targetHeight);
         gl.ClearColor(0, 0, 0, 1);
@@ -186,7 +188,11 @@ public sealed unsafe partial class GlRenderer : IDisposable
     {
         if (shaders.Get(shader) is not { } program)
             return null;
-        gl.UseProgram(program.Handle);
+        if (currentProgram != program.Handle)
+        {
+            gl.UseProgram(program.Handle);
+            currentProgram = program.Handle;
+        }
         if (program.CameraStamp != cameraStamp)
         {
             binder.SetCamera(program, camera);
@@ -207,6 +213,8 @@ public sealed unsafe partial class GlRenderer : IDisposable
     {
         if (materials.Length == 0 || meshes.Data(mesh) is not { } data)
             return;
+        // The interface's own program was in use.
+        currentProgram = 0;
         cameraStamp++;
         var values = new MaterialBinder.CameraValues(Matrix4x4.Identity, ClipSpace.Projection(viewProjection), CanvasEye(viewProjection), 0, lighting);
         int parts = data.Parts.Length;
