@@ -64,7 +64,7 @@ public sealed partial class DesktopHost : IDisposable
         bool stopRequested = false;
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
-        var pacer = new FramePacer(() => Device.TargetFrameRate, wait => SDL.SDL3.SDL_DelayPrecise((ulong)wait.Ticks * 100));
+        var pacer = Pacer();
         var times = new FrameTimes();
         var (reported, last) = (pacer.Now, pacer.Now);
         try
@@ -87,7 +87,8 @@ public sealed partial class DesktopHost : IDisposable
                     times.Add(pacer.Now - start);
                     if (pacer.Now - reported > StatisticsEvery)
                     {
-                        World.Log.Info($"Frame time: {times}");
+                        double rate = times.Count / (pacer.Now - reported).TotalSeconds;
+                        World.Log.Info($"Frame time: {times}; {rate:0.0} frames a second");
                         reported = pacer.Now;
                         times.Reset();
                     }
@@ -108,6 +109,19 @@ public sealed partial class DesktopHost : IDisposable
             context.Cancel = true;
             Volatile.Write(ref stopRequested, true);
         }
+    }
+
+    /// <summary>
+    /// Paces to the device's frame rate; when the swap waits for a display of about that rate, to the display's own,
+    /// so that the two clocks never drift apart.
+    /// </summary>
+    private FramePacer Pacer()
+    {
+        float refresh = window.RefreshRate;
+        bool synced = window.VSync && refresh > 0;
+        double Rate() => synced && Math.Abs(refresh - Device.TargetFrameRate) < 1 ? refresh : Device.TargetFrameRate;
+        var slack = synced ? TimeSpan.FromMilliseconds(1.5) : TimeSpan.Zero;
+        return new FramePacer(Rate, slack, wait => SDL.SDL3.SDL_DelayNS((ulong)wait.Ticks * 100));
     }
 
     /// <summary>Steps the world on a manual clock of 60 frames a second and draws each frame out of sight.</summary>

@@ -48,7 +48,15 @@ public sealed unsafe class SdlWindow : IDisposable, ISystemServices
         }
     }
 
-    public bool IsMinimized => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+    /// <summary>Frames a second of the display the window is on; 0 when the system does not say.</summary>
+    public float RefreshRate
+    {
+        get
+        {
+            var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window));
+            return mode is null ? 0 : mode->refresh_rate;
+        }
+    }
 
     /// <exception cref="WindowException">No display, or no OpenGL 3.3 core context.</exception>
     public static SdlWindow Open(string title, (int Width, int Height)? size, bool hidden)

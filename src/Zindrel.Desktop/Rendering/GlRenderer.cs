@@ -27,6 +27,7 @@ public sealed unsafe partial class GlRenderer : IDisposable
     private long frame;
     private int cameraStamp;
     private uint currentProgram;
+    private float time;
 
     public GlRenderer(GL gl, Log log)
     {
@@ -64,6 +65,7 @@ public sealed unsafe partial class GlRenderer : IDisposable
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
 
         var lighting = FrameLighting.Of(world);
+        time = (float)world.Time.Now;
         cameras.Clear();
         cameras.AddRange(world.FindComponents<Camera>());
         // A stable sort: cameras of equal depth draw in the order they were made.
@@ -108,8 +110,7 @@ public sealed unsafe partial class GlRenderer : IDisposable
 
         var projection = camera.Projection((float)width / height);
         var view = camera.View;
-        var values = new MaterialBinder.CameraValues(view, ClipSpace.Projection(projection), camera.Transform.Position,
-            (float)world.Time.Now, lighting);
+        var values = new MaterialBinder.CameraValues(view, ClipSpace.Projection(projection), camera.Transform.Position, time, lighting);
         cameraStamp++;
         Gather(world, camera, new Frustum(view * projection));
         DrawOrder.SortOpaque(opaque);
@@ -216,7 +217,7 @@ public sealed unsafe partial class GlRenderer : IDisposable
         // The interface's own program was in use.
         currentProgram = 0;
         cameraStamp++;
-        var values = new MaterialBinder.CameraValues(Matrix4x4.Identity, ClipSpace.Projection(viewProjection), CanvasEye(viewProjection), 0, lighting);
+        var values = new MaterialBinder.CameraValues(Matrix4x4.Identity, ClipSpace.Projection(viewProjection), CanvasEye(viewProjection), time, lighting);
         int parts = data.Parts.Length;
         for (int part = 0; part < parts; part++)
         {
