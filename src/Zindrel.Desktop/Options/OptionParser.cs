@@ -102,5 +102,5 @@ public static class OptionParser
         return null;
     }
 
-    private static ParsedOptions Fail(string message) => new(null, 2, message + " See --help.");
+    private static ParsedOptions Fail(string message) => new(null, ExitCodes.BadOptions, message + " See --help.");
 }
