@@ -1,7 +1,6 @@
 using System.Globalization;
 using Zindrel.Desktop.Demo;
 using Zindrel.Desktop.Device;
-using Zindrel.Desktop.Game;
 using Zindrel.Desktop.Options;
 using Zindrel.Desktop.Platform;
 using Zindrel.Desktop.Profiles;
@@ -87,7 +86,7 @@ public static class DesktopApp
         host.Advance(warmUp);
         host.ManualTimes.Reset();
         host.Advance(frames - warmUp);
-        host.Capture(path);
+        host.SaveOffscreen(path);
         output.WriteLine($"Wrote {path} ({host.Device.Screen.Width}x{host.Device.Screen.Height}): {host.ManualTimes}");
         if (logged == 0)
             return ExitCodes.Success;

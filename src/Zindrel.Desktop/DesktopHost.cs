@@ -13,9 +13,10 @@ namespace Zindrel.Desktop;
 /// Puts a world in the window: window events into the world, one step of the world a frame, then its cameras and
 /// interface through the renderer. Whoever sets up the game registers its scenes on <see cref="World"/>, hands its
 /// canvas's draw list to <see cref="Interface"/> and its mixer to <see cref="Sound"/>, then calls <see cref="Run"/>
-/// to play on the real clock, or <see cref="Advance"/> and <see cref="Capture"/> to take pictures on a manual one.
+/// to play on the real clock, or <see cref="StepOffscreen"/> and <see cref="SaveOffscreen"/> to take pictures on a manual
+/// one.
 /// </summary>
-public sealed partial class DesktopHost : IDisposable
+public sealed class DesktopHost : IDisposable
 {
     public const float ManualFrameSeconds = 1f / 60;
 
@@ -28,6 +29,11 @@ public sealed partial class DesktopHost : IDisposable
     private OffscreenTarget? offscreen;
     private SoundOutput? sound;
     private bool closed;
+
+    public DesktopHost(SdlWindow window, Profile profile, string language, bool development, TextWriter log)
+        : this(window, profile, new DesktopOptions { Development = development }, language, log)
+    {
+    }
 
     public DesktopHost(SdlWindow window, Profile profile, DesktopOptions options, string language, TextWriter log)
     {
@@ -54,7 +60,7 @@ public sealed partial class DesktopHost : IDisposable
     /// <summary>What the sound output pulls from once <see cref="Run"/> starts.</summary>
     public ISoundSource Sound { get; set; } = new Silence();
 
-    /// <summary>What the frames of <see cref="Advance"/> and <see cref="Capture"/> cost, waiting for the drawing to finish.</summary>
+    /// <summary>What the frames on the manual clock cost, waiting for the drawing to finish.</summary>
     public FrameTimes ManualTimes { get; } = new();
 
     /// <summary>Plays until the window closes, the game quits or the system asks it to stop; returns the exit code.</summary>
@@ -128,19 +134,23 @@ public sealed partial class DesktopHost : IDisposable
     public void Advance(int frames)
     {
         for (int i = 0; i < frames; i++)
-        {
-            var start = Stopwatch.GetTimestamp();
-            events.Pump();
-            World.Step(ManualFrameSeconds);
-            DrawOffscreen();
-            window.Gl.Finish();
-            ManualTimes.Add(Stopwatch.GetElapsedTime(start));
-        }
+            StepOffscreen();
     }
 
-    /// <summary>Writes what the last frame of <see cref="Advance"/> drew as a PNG of the screen's size.</summary>
+    /// <summary>Runs one frame of <see cref="ManualFrameSeconds"/> and draws it into a picture of the screen's size.</summary>
+    public void StepOffscreen()
+    {
+        var start = Stopwatch.GetTimestamp();
+        events.Pump();
+        World.Step(ManualFrameSeconds);
+        DrawOffscreen();
+        window.Gl.Finish();
+        ManualTimes.Add(Stopwatch.GetElapsedTime(start));
+    }
+
+    /// <summary>Writes what the last frame on the manual clock drew as a PNG.</summary>
     /// <exception cref="IOException">The file cannot be written.</exception>
-    public void Capture(string path)
+    public void SaveOffscreen(string path)
     {
         if (offscreen is null)
             DrawOffscreen();

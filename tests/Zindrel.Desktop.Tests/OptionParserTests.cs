@@ -63,10 +63,10 @@ public sealed class OptionParserTests
     [InlineData("http://127.0.0.1/a\"b", "http://127.0.0.1/a%22b")]
     public void TheServerReachesTheGameAsItsSetting(string given, string address)
     {
-        var settings = Game.GameSetup.Settings(OptionParser.Parse(["--server", given]).Options!.Server);
+        var settings = GameSetup.Settings(OptionParser.Parse(["--server", given]).Options!.Server);
 
         Assert.Equal(address, System.Text.Json.JsonDocument.Parse(settings!).RootElement.GetProperty("ServerAddress").GetString());
-        Assert.Null(Game.GameSetup.Settings(null));
+        Assert.Null(GameSetup.Settings(null));
     }
 
     [Fact]
