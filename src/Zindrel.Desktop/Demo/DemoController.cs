@@ -1,8 +1,8 @@
 namespace Zindrel.Desktop.Demo;
 
 /// <summary>
-/// Makes the demo answer the player: a click anywhere recolours the button's dome, a click on the interface's button
-/// counts a press, and typing shows in the panel. Each answer is also a log line, which the window test reads.
+/// Makes the demo answer the player: a click on the scene recolours the button's dome, a click on the interface's
+/// button counts a press, and typing shows in the panel. Each answer is also a log line, which the window test reads.
 /// </summary>
 public sealed class DemoController : Component
 {
@@ -10,32 +10,23 @@ public sealed class DemoController : Component
 
     private string typed = "";
     private int clicks, presses;
-    private bool pressing;
 
-    public DemoHud Hud { get; } = new();
+    public DemoHud? Hud { get; set; }
 
     public MeshRenderer? Dome { get; set; }
+
+    protected override void Start()
+    {
+        Hud?.Button.OnClick.Add(() => World.Log.Info($"Demo: press {++presses}"));
+        Show();
+    }
 
     protected override void Update()
     {
         foreach (var touch in World.Input.Touches)
         {
-            if (touch.FingerId != 0)
-                continue;
-            if (touch.Phase == TouchPhase.Began)
-            {
-                pressing = Hud.Button.Contains(touch.Position);
-                if (!pressing)
-                    Click(touch.Position);
-            }
-            else if (touch.Phase is TouchPhase.Ended && pressing)
-            {
-                pressing = false;
-                if (Hud.Button.Contains(touch.Position))
-                    World.Log.Info($"Demo: press {++presses}");
-            }
-            else if (touch.Phase is TouchPhase.Canceled)
-                pressing = false;
+            if (touch.FingerId == 0 && touch.Phase == TouchPhase.Began && !World.IsPointerOverUi(0))
+                Click(touch.Position);
         }
         Type(World.Input.TypedText);
         if (World.Input.GetKeyDown(Key.Backspace) && typed.Length > 0)
@@ -44,8 +35,16 @@ public sealed class DemoController : Component
             World.Log.Info($"Demo: entered '{typed}'");
         if (World.Input.GetKeyDown(Key.Escape))
             World.Log.Info("Demo: back");
-        Hud.ButtonHeld = pressing;
-        Hud.Build(World.Screen, clicks, presses, typed);
+        Show();
+    }
+
+    private void Show()
+    {
+        if (Hud is null)
+            return;
+        Hud.Counts.Value = $"Clicks {clicks}   Presses {presses}";
+        Hud.Typed.Value = typed.Length == 0 ? "Type something…" : typed;
+        Hud.Typed.Color = typed.Length == 0 ? Color.Rgb(0x9FB0DC) : Color.White;
     }
 
     private void Click(Vector2 position)

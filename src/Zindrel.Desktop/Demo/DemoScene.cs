@@ -8,6 +8,9 @@ public static class DemoScene
 {
     public const string Name = "Demo";
 
+    /// <summary>The interface's layer, which the camera leaves out.</summary>
+    public const int UiLayer = 5;
+
     public static IEnumerable<float> Build(World world)
     {
         world.Rendering.Sky = Sky();
@@ -24,6 +27,7 @@ public static class DemoScene
         var camera = new GameObject(world, "Camera").AddComponent<Camera>();
         camera.FieldOfView = 55;
         camera.Background = Color.Rgb(0x0B1030);
+        camera.CullingMask = ~(1 << UiLayer);
         var sway = camera.GameObject.AddComponent<Sway>();
         sway.Target = new Vector3(0, 0.4f, 0);
         sway.Home = new Vector3(0, 2.6f, -7.5f);
@@ -31,10 +35,8 @@ public static class DemoScene
 
         var lit = new Material(Shaders.Lit);
         Place(world, "Floor", Shapes.Cylinder(Color.Rgb(0x2B3470), Color.Rgb(0x343E80), 96, 0.1f), lit, new Vector3(0, -1.05f, 0), new Vector3(14, 0.1f, 14));
-        Place(world, "Ring", Shapes.Cylinder(Color.Rgb(0x3AD6FF), Color.Rgb(0x3AD6FF), 96), new Material(Shaders.Unlit),
-            new Vector3(0, -1.04f, 0), new Vector3(6.2f, 0.1f, 6.2f));
-        Place(world, "Ring inner", Shapes.Cylinder(Color.Rgb(0x2B3470), Color.Rgb(0x343E80), 96, 0.1f), lit,
-            new Vector3(0, -1.035f, 0), new Vector3(6.0f, 0.1f, 6.0f));
+        Place(world, "Ring", Shapes.Annulus(Color.Rgb(0x3AD6FF), 2.95f, 3.08f, glow: 1), lit, new Vector3(0, -0.995f, 0), Vector3.One);
+        Place(world, "Outer ring", Shapes.Annulus(Color.Rgb(0xFFC233), 4.55f, 4.62f, glow: 1), lit, new Vector3(0, -0.995f, 0), Vector3.One);
         Place(world, "Pedestal", Shapes.Cylinder(Color.Rgb(0x7480C8), Color.Rgb(0xFFC233), 64, 0.3f), lit, new Vector3(0, -0.35f, 0), new Vector3(1.1f, 1.3f, 1.1f));
         Place(world, "Collar", Shapes.Cylinder(Color.White, Color.White, 64, 0.6f), lit, new Vector3(0, 0.33f, 0), new Vector3(1.25f, 0.12f, 1.25f));
         var dome = Place(world, "Dome", Shapes.Sphere(Color.White, gloss: 0.9f), new Material(Shaders.Lit) { Color = Color.Rgb(0xFF2B39) },
@@ -66,8 +68,11 @@ public static class DemoScene
         glow.OwnMaterial.Color = Color.White;
         Place(world, "Planet halo", Shapes.Sphere(Color.Rgb(0x3AD6FF, 0.35f), glow: 1), new Material(Shaders.Additive), new Vector3(-5, 7.5f, 26), new Vector3(6.8f));
 
+        DemoEffects.Add(world, camera);
+
         var controller = new GameObject(world, "Demo").AddComponent<DemoController>();
         controller.Dome = dome;
+        controller.Hud = DemoHud.Build(world);
     }
 
     private static Material Sky()

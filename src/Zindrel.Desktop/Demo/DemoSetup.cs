@@ -8,6 +8,6 @@ public static class DemoSetup
         var world = host.World;
         world.Scenes.Register(0, DemoScene.Name, DemoScene.Build);
         world.Scenes.Load(0);
-        host.Interface = () => world.FindComponents<DemoController>().FirstOrDefault()?.Hud.List;
+        host.Interface = () => world.UiDrawList;
     }
 }

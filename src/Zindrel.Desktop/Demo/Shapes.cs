@@ -3,7 +3,7 @@ namespace Zindrel.Desktop.Demo;
 /// <summary>Simple solids for the demo scene, each facing outwards.</summary>
 public static class Shapes
 {
-    public static MeshData Sphere(Color color, int rings = 24, int segments = 40, float gloss = 0.4f, float glow = 0)
+    public static MeshData Sphere(Color color, int rings = 18, int segments = 32, float gloss = 0.4f, float glow = 0)
     {
         var vertices = new List<Vertex>();
         for (int ring = 0; ring <= rings; ring++)
@@ -78,6 +78,27 @@ public static class Shapes
             }
             for (int i = 0; i < segments; i++)
                 Outward(vertices, indices, centre, centre + 1 + i, centre + 2 + i);
+        }
+        return new MeshData([.. vertices], [.. indices]);
+    }
+
+    /// <summary>A flat ring in the plane y = 0 facing up, between two radii.</summary>
+    public static MeshData Annulus(Color color, float inner, float outer, int segments = 96, float glow = 0)
+    {
+        var vertices = new List<Vertex>();
+        var indices = new List<int>();
+        for (int i = 0; i <= segments; i++)
+        {
+            float angle = MathF.Tau * i / segments;
+            var direction = new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle));
+            vertices.Add(new Vertex(direction * inner, Vector3.UnitY, color, new Vector2((float)i / segments, 0), 0, glow));
+            vertices.Add(new Vertex(direction * outer, Vector3.UnitY, color, new Vector2((float)i / segments, 1), 0, glow));
+        }
+        for (int i = 0; i < segments; i++)
+        {
+            int a = i * 2;
+            Outward(vertices, indices, a, a + 1, a + 2);
+            Outward(vertices, indices, a + 1, a + 3, a + 2);
         }
         return new MeshData([.. vertices], [.. indices]);
     }

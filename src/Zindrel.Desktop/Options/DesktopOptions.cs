@@ -19,6 +19,9 @@ public sealed record DesktopOptions
 
     public bool Solo { get; init; }
 
+    /// <summary>Shows the renderer's own test scene in place of the game.</summary>
+    public bool Demo { get; init; }
+
     /// <summary>Renders <see cref="Frames"/> frames on a manual clock, writes this PNG and exits.</summary>
     public string? ScreenshotPath { get; init; }
 

@@ -21,6 +21,7 @@ public static class OptionParser
         var size = new Option<string>("--size") { Description = "Window size in pixels, such as 720x960", HelpName = "WxH" };
         var development = new Option<bool>("--development") { Description = "Development build: debug tools and logs" };
         var solo = new Option<bool>("--solo") { Description = "Play without other players" };
+        var demo = new Option<bool>("--demo") { Description = "Show the renderer's test scene instead of the game" };
         var screenshot = new Option<string>("--screenshot") { Description = "Render on a manual clock, save the picture as PNG and exit", HelpName = "PATH" };
         var frames = new Option<int>("--frames")
         {
@@ -28,7 +29,7 @@ public static class OptionParser
             HelpName = "N",
             DefaultValueFactory = _ => DesktopOptions.DefaultFrames,
         };
-        var root = new RootCommand("Zindrel: three monkeys, one button.") { dataDir, server, language, size, development, solo, screenshot, frames };
+        var root = new RootCommand("Zindrel: three monkeys, one button.") { dataDir, server, language, size, development, solo, demo, screenshot, frames };
 
         var result = root.Parse(args);
         if (result.Errors.Count > 0)
@@ -48,6 +49,7 @@ public static class OptionParser
             Size = ParseSize(result.GetValue(size), ref error),
             Development = result.GetValue(development),
             Solo = result.GetValue(solo),
+            Demo = result.GetValue(demo),
             ScreenshotPath = NonEmpty(result.GetValue(screenshot), "--screenshot", ref error),
             Frames = result.GetValue(frames),
         };
@@ -100,5 +102,5 @@ public static class OptionParser
         return null;
     }
 
-    private static ParsedOptions Fail(string message) => new(null, 2, message + " See --help.");
+    private static ParsedOptions Fail(string message) => new(null, ExitCodes.BadOptions, message + " See --help.");
 }

@@ -9,9 +9,6 @@ namespace Zindrel.Desktop.Platform;
 /// <summary>The game's window with its OpenGL 3.3 core context, and the system services that come with it.</summary>
 public sealed unsafe class SdlWindow : IDisposable, ISystemServices
 {
-    public const int NoDisplayExitCode = 3;
-    public const int NoOpenGlExitCode = 4;
-
     private SDL_Window* window;
     private SDL_GLContextState* context;
 
@@ -25,6 +22,9 @@ public sealed unsafe class SdlWindow : IDisposable, ISystemServices
     public GL Gl { get; }
 
     public bool VSync { get; private set; }
+
+    /// <summary>What draws: the graphics card's or the software renderer's name.</summary>
+    public string Renderer => Gl.GetStringS(StringName.Renderer) ?? "";
 
     /// <summary>The drawable size in pixels, which differs from the window's size on high-density screens.</summary>
     public (int Width, int Height) PixelSize
@@ -48,7 +48,15 @@ public sealed unsafe class SdlWindow : IDisposable, ISystemServices
         }
     }
 
-    public bool IsMinimized => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+    /// <summary>Frames a second of the display the window is on; 0 when the system does not say.</summary>
+    public float RefreshRate
+    {
+        get
+        {
+            var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window));
+            return mode is null ? 0 : mode->refresh_rate;
+        }
+    }
 
     /// <exception cref="WindowException">No display, or no OpenGL 3.3 core context.</exception>
     public static SdlWindow Open(string title, (int Width, int Height)? size, bool hidden)
@@ -56,7 +64,7 @@ public sealed unsafe class SdlWindow : IDisposable, ISystemServices
         SDL_SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
         SDL_SetHint("SDL_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR", "0");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO | SDL_InitFlags.SDL_INIT_GAMEPAD))
-            throw new WindowException($"No display to open a window on: {SDL_GetError()}", NoDisplayExitCode);
+            throw new WindowException($"No display to open a window on: {SDL_GetError()}", ExitCodes.NoDisplay);
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
@@ -75,7 +83,7 @@ public sealed unsafe class SdlWindow : IDisposable, ISystemServices
         {
             var reason = SDL_GetError();
             SDL_Quit();
-            throw new WindowException($"OpenGL 3.3 is not available: {reason}", NoOpenGlExitCode);
+            throw new WindowException($"OpenGL 3.3 is not available: {reason}", ExitCodes.NoOpenGl);
         }
         var context = SDL_GL_CreateContext(window);
         if (context is null)
@@ -83,7 +91,7 @@ public sealed unsafe class SdlWindow : IDisposable, ISystemServices
             var reason = SDL_GetError();
             SDL_DestroyWindow(window);
             SDL_Quit();
-            throw new WindowException($"OpenGL 3.3 is not available: {reason}", NoOpenGlExitCode);
+            throw new WindowException($"OpenGL 3.3 is not available: {reason}", ExitCodes.NoOpenGl);
         }
         SDL_GL_MakeCurrent(window, context);
         var gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
@@ -96,12 +104,8 @@ public sealed unsafe class SdlWindow : IDisposable, ISystemServices
 
     public void Swap() => SDL_GL_SwapWindow(window);
 
-    /// <summary>Where the text being composed by an input method shows its candidates, in window pixels.</summary>
-    public void SetTextInputArea(int x, int y, int width, int height)
-    {
-        var area = new SDL_Rect { x = x, y = y, w = width, h = height };
-        SDL_SetTextInputArea(window, &area, 0);
-    }
+    /// <summary>Makes the context current on the calling thread, for code that may run on another thread than it was made on.</summary>
+    public void MakeCurrent() => SDL_GL_MakeCurrent(window, context);
 
     public string GetClipboard() => SDL_GetClipboardText() ?? "";
 

@@ -5,19 +5,19 @@ namespace Zindrel.Desktop.Rendering;
 /// <summary>One part of one mesh with its material, where it stands, and how far it is from the camera.</summary>
 public readonly record struct DrawItem(Mesh Mesh, int Part, Material Material, Matrix4x4 Model, int Layer, float Distance);
 
-/// <summary>The order of a camera's draws: opaque first, grouped by shader and material; then the see-through ones.</summary>
+/// <summary>The order of a camera's draws: opaque first, grouped by shader; then the see-through ones.</summary>
 public static class DrawOrder
 {
     public static bool IsTransparent(Material material) => material.Shader.Transparent || material.Shader.Additive;
 
-    /// <summary>Opaque draws grouped to change state seldom, nearest first within a group, so depth hides the rest.</summary>
+    /// <summary>
+    /// Opaque draws grouped by shader, so that programs change seldom, and nearest first within a group, so that
+    /// depth spares the pixels hidden behind.
+    /// </summary>
     public static void SortOpaque(List<DrawItem> items) => items.Sort(static (a, b) =>
     {
         int shader = RuntimeHelpers.GetHashCode(a.Material.Shader).CompareTo(RuntimeHelpers.GetHashCode(b.Material.Shader));
-        if (shader != 0)
-            return shader;
-        int material = RuntimeHelpers.GetHashCode(a.Material).CompareTo(RuntimeHelpers.GetHashCode(b.Material));
-        return material != 0 ? material : a.Distance.CompareTo(b.Distance);
+        return shader != 0 ? shader : a.Distance.CompareTo(b.Distance);
     });
 
     /// <summary>By queue, then farthest first, so that each blends over what lies behind it.</summary>

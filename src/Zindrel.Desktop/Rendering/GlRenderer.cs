@@ -6,10 +6,11 @@ using Texture = Zindrel.Engine.Texture;
 namespace Zindrel.Desktop.Rendering;
 
 /// <summary>
-/// Draws a frame of a world: every enabled camera in order of depth, then the UI draw list over the whole picture.
+/// Draws a frame of a world: every enabled camera in order of depth with its meshes, sky and effects, then the UI
+/// draw list over the whole picture.
 /// Everything it uploads is made on first use and freed once it has gone undrawn for a while.
 /// </summary>
-public sealed unsafe class GlRenderer : IDisposable
+public sealed unsafe partial class GlRenderer : IDisposable
 {
     private const int FreeEveryFrames = 60;
 
@@ -25,13 +26,15 @@ public sealed unsafe class GlRenderer : IDisposable
     private readonly Mesh skyBox = new(SkyBox.Build);
     private long frame;
     private int cameraStamp;
+    private uint currentProgram;
+    private float time;
 
     public GlRenderer(GL gl, Log log)
     {
         this.gl = gl;
         shaders = new ShaderCache(gl, log);
         meshes = new MeshStore(gl, log);
-        textures = new TextureStore(gl);
+        textures = new TextureStore(gl, log);
         state = new RenderState(gl);
         binder = new MaterialBinder(gl, textures);
         ui = new UiPass(gl, log, textures, state, DrawMeshInCanvas);
@@ -54,6 +57,7 @@ public sealed unsafe class GlRenderer : IDisposable
     {
         frame++;
         state.Reset();
+        currentProgram = 0;
         gl.Disable(EnableCap.ScissorTest);
         gl.Viewport(0, 0, (uint)targetWidth, (uint)targetHeight);
         gl.ClearColor(0, 0, 0, 1);
@@ -61,6 +65,7 @@ public sealed unsafe class GlRenderer : IDisposable
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
 
         var lighting = FrameLighting.Of(world);
+        time = (float)world.Time.Now;
         cameras.Clear();
         cameras.AddRange(world.FindComponents<Camera>());
         // A stable sort: cameras of equal depth draw in the order they were made.
@@ -82,6 +87,7 @@ public sealed unsafe class GlRenderer : IDisposable
 
     public void Dispose()
     {
+        DeleteEffectBuffers();
         ui.Dispose();
         shaders.Dispose();
         meshes.Dispose();
@@ -104,19 +110,19 @@ public sealed unsafe class GlRenderer : IDisposable
 
         var projection = camera.Projection((float)width / height);
         var view = camera.View;
-        var values = new MaterialBinder.CameraValues(view, ClipSpace.Projection(projection), camera.Transform.Position,
-            (float)world.Time.Now, lighting);
+        var values = new MaterialBinder.CameraValues(view, ClipSpace.Projection(projection), camera.Transform.Position, time, lighting);
         cameraStamp++;
-        if (camera.Clear == CameraClear.Sky && sky is not null)
-            DrawSky(sky, values);
-
         Gather(world, camera, new Frustum(view * projection));
         DrawOrder.SortOpaque(opaque);
         DrawOrder.SortTransparent(transparent);
         foreach (var item in opaque)
             Draw(item, values);
+        // The sky lies at the far plane: drawn after the opaque scene, it shades only the pixels that nothing covers.
+        if (camera.Clear == CameraClear.Sky && sky is not null)
+            DrawSky(sky, values);
         foreach (var item in transparent)
             Draw(item, values);
+        DrawEffects(world, camera, values, view * values.Projection, (float)width / height);
         gl.Disable(EnableCap.ScissorTest);
     }
 
@@ -147,15 +153,15 @@ public sealed unsafe class GlRenderer : IDisposable
         foreach (var renderer in world.FindComponents<MeshRenderer>())
         {
             int layer = renderer.GameObject.Layer;
-            if (renderer.Mesh is not { } mesh || renderer.Materials.Length == 0 || !camera.Sees(layer))
+            if (renderer.Mesh is not { } mesh || renderer.Materials.Length == 0 || !camera.Sees(layer) || meshes.Data(mesh) is not { } data)
                 continue;
             var model = renderer.Transform.LocalToWorld;
-            var (centre, radius) = mesh.Data.Bounds;
+            var (centre, radius) = data.Bounds;
             var worldCentre = Vector3.Transform(centre, model);
             if (!frustum.MayShow(worldCentre, radius * ClipSpace.MaximumScale(model)))
                 continue;
             float distance = Vector3.Distance(eye, worldCentre);
-            int parts = mesh.Data.Parts.Length;
+            int parts = data.Parts.Length;
             for (int part = 0; part < parts; part++)
             {
                 var material = renderer.Materials[Math.Min(part, renderer.Materials.Length - 1)];
@@ -183,7 +189,11 @@ public sealed unsafe class GlRenderer : IDisposable
     {
         if (shaders.Get(shader) is not { } program)
             return null;
-        gl.UseProgram(program.Handle);
+        if (currentProgram != program.Handle)
+        {
+            gl.UseProgram(program.Handle);
+            currentProgram = program.Handle;
+        }
         if (program.CameraStamp != cameraStamp)
         {
             binder.SetCamera(program, camera);
@@ -202,11 +212,13 @@ public sealed unsafe class GlRenderer : IDisposable
     /// <summary>A mesh of the canvas: its own view and projection, the scene's light, depth cleared by the caller.</summary>
     private void DrawMeshInCanvas(Mesh mesh, Material[] materials, Matrix4x4 model, Matrix4x4 viewProjection, FrameLighting lighting)
     {
-        if (materials.Length == 0)
+        if (materials.Length == 0 || meshes.Data(mesh) is not { } data)
             return;
+        // The interface's own program was in use.
+        currentProgram = 0;
         cameraStamp++;
-        var values = new MaterialBinder.CameraValues(Matrix4x4.Identity, ClipSpace.Projection(viewProjection), CanvasEye(viewProjection), 0, lighting);
-        int parts = mesh.Data.Parts.Length;
+        var values = new MaterialBinder.CameraValues(Matrix4x4.Identity, ClipSpace.Projection(viewProjection), CanvasEye(viewProjection), time, lighting);
+        int parts = data.Parts.Length;
         for (int part = 0; part < parts; part++)
         {
             var material = materials[Math.Min(part, materials.Length - 1)];

@@ -25,7 +25,8 @@ public sealed unsafe class MaterialBinder(GL gl, TextureStore textures)
         Set1(program.Location("uFogDensity"), camera.Light.FogDensity);
     }
 
-    public void SetDraw(ShaderProgram program, Material material, in Matrix4x4 model, Vector4 lightColor, long frame)
+    /// <param name="texture">A picture in place of the material's own, or null for the material's.</param>
+    public void SetDraw(ShaderProgram program, Material material, in Matrix4x4 model, Vector4 lightColor, long frame, Texture? texture = null)
     {
         SetMatrix(program.Location("uModel"), model);
         int normal = program.Location("uNormalMatrix");
@@ -43,7 +44,7 @@ public sealed unsafe class MaterialBinder(GL gl, TextureStore textures)
             SetValue(program.Location(name), program.TypeOf(name), value);
         }
         gl.ActiveTexture(TextureUnit.Texture0);
-        textures.Bind(material.Texture, frame);
+        textures.Bind(texture ?? material.Texture, frame);
     }
 
     private void SetValue(int location, UniformType type, Vector4 value)

@@ -15,14 +15,30 @@ public sealed unsafe class MeshStore(GL gl, Log log) : IDisposable
 
     private readonly Dictionary<Mesh, GpuMesh?> uploaded = new(ReferenceEqualityComparer.Instance);
     private readonly List<Mesh> stale = [];
+    private readonly HashSet<Mesh> failed = new(ReferenceEqualityComparer.Instance);
 
     public int Count => uploaded.Count;
+
+    /// <summary>The mesh's geometry; null, logged once, when building it fails, so that the rest still draws.</summary>
+    public MeshData? Data(Mesh mesh)
+    {
+        try
+        {
+            return mesh.Data;
+        }
+        catch (Exception error)
+        {
+            if (failed.Add(mesh))
+                log.Exception(error, "Building a mesh");
+            return null;
+        }
+    }
 
     /// <summary>The mesh ready to draw, or null for one that cannot be drawn (logged once).</summary>
     public GpuMesh? Get(Mesh mesh, long frame)
     {
         if (!uploaded.TryGetValue(mesh, out var gpu))
-            uploaded[mesh] = gpu = Upload(mesh.Data);
+            uploaded[mesh] = gpu = Data(mesh) is { } data ? Upload(data) : null;
         if (gpu is not null)
             gpu.LastUsedFrame = frame;
         return gpu;
@@ -103,6 +119,14 @@ public sealed unsafe class MeshStore(GL gl, Log log) : IDisposable
         uint indexBuffer = gl.GenBuffer();
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
         gl.BufferData<uint>(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
+        DescribeVertices(gl);
+        gl.BindVertexArray(0);
+        return new GpuMesh(array, vertexBuffer, indexBuffer, parts);
+    }
+
+    /// <summary>Points the bound vertex array's inputs at the interleaved layout in the bound vertex buffer.</summary>
+    public static void DescribeVertices(GL gl)
+    {
         const uint stride = FloatsPerVertex * sizeof(float);
         ReadOnlySpan<(int Size, int Offset)> layout = [(3, 0), (3, 3), (4, 6), (2, 10), (1, 12), (1, 13)];
         for (uint i = 0; i < layout.Length; i++)
@@ -110,8 +134,6 @@ public sealed unsafe class MeshStore(GL gl, Log log) : IDisposable
             gl.EnableVertexAttribArray(i);
             gl.VertexAttribPointer(i, layout[(int)i].Size, VertexAttribPointerType.Float, false, stride, (void*)(layout[(int)i].Offset * sizeof(float)));
         }
-        gl.BindVertexArray(0);
-        return new GpuMesh(array, vertexBuffer, indexBuffer, parts);
     }
 
     private void Delete(GpuMesh gpu)

@@ -18,9 +18,11 @@ public sealed unsafe class TextureStore : IDisposable
     private readonly List<Texture> stale = [];
     private readonly bool anisotropic;
 
-    public TextureStore(GL gl)
+    private readonly Log log;
+
+    public TextureStore(GL gl, Log log)
     {
-        this.gl = gl;
+        (this.gl, this.log) = (gl, log);
         anisotropic = gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic") || gl.IsExtensionPresent("GL_ARB_texture_filter_anisotropic");
         White = Texture.Solid(Color.White);
     }
@@ -76,7 +78,17 @@ public sealed unsafe class TextureStore : IDisposable
         uint handle = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, handle);
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
-        var pixels = Pixels(texture);
+        ReadOnlySpan<byte> pixels;
+        try
+        {
+            pixels = Pixels(texture);
+        }
+        catch (Exception error)
+        {
+            // A picture whose painting fails shows as white, logged once: it is uploaded once and kept.
+            log.Exception(error, $"Painting texture {texture.Name}");
+            pixels = Enumerable.Repeat((byte)255, texture.Width * texture.Height * 4).ToArray();
+        }
         texture.TakeChangedRows();
         gl.TexImage2D<byte>(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
             PixelFormat.Rgba, PixelType.UnsignedByte, pixels);

@@ -139,7 +139,7 @@ public static class Shaders
         """) { Transparent = true, Additive = true, DepthWrite = false, TwoSided = true };
 
     /// <summary>
-    /// The sky around the camera, drawn behind everything. Values: Top, Horizon and Bottom (colours; one left unset
+    /// The sky around the camera, at the far plane behind everything, shaded only where nothing else is. Values: Top, Horizon and Bottom (colours; one left unset
     /// takes the night palette), Stars (0..1, how many), Band (0..1, a faint glowing band across the sky).
     /// </summary>
     public static Shader Sky { get; } = new("Sky", """
@@ -203,10 +203,14 @@ public static class Shaders
 
             float density = clamp(uStars, 0.0, 1.0) * 0.35;
             float visible = smoothstep(-0.05, 0.2, height);
-            float light = stars(direction, 90.0, density) + 0.6 * stars(direction.zxy, 160.0, density) + band * uBand * 0.5
-                * stars(direction.yzx, 240.0, density);
-            color += vec3(0.9, 0.93, 1.0) * light * visible;
+            if (density > 0.0 && visible > 0.0)
+            {
+                float light = stars(direction, 90.0, density) + 0.6 * stars(direction.zxy, 160.0, density);
+                if (uBand > 0.0 && band > 0.2)
+                    light += band * uBand * 0.5 * stars(direction.yzx, 240.0, density);
+                color += vec3(0.9, 0.93, 1.0) * light * visible;
+            }
             fragColor = vec4(color, 1.0);
         }
-        """) { DepthWrite = false, DepthTest = false, TwoSided = true };
+        """) { DepthWrite = false, TwoSided = true };
 }

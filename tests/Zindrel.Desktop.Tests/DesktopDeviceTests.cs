@@ -1,0 +1,75 @@
+using System.Globalization;
+using Zindrel.Desktop.Device;
+using Zindrel.Desktop.Profiles;
+
+namespace Zindrel.Desktop.Tests;
+
+public sealed class DesktopDeviceTests : IDisposable
+{
+    private readonly string data = Directory.CreateTempSubdirectory("zindrel-device-").FullName;
+    private readonly FakeSystem system = new();
+    private readonly Profile profile;
+    private readonly DesktopDevice device;
+
+    public DesktopDeviceTests()
+    {
+        profile = Profile.Claim(data);
+        device = new DesktopDevice(profile, system, "Spanish", development: true);
+    }
+
+    [Theory]
+    [InlineData("https://example.com/crew?id=1", true)]
+    [InlineData("mailto:crew@example.com", true)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("javascript:alert(1)", false)]
+    [InlineData("https://example.com/\nrm -rf", false)]
+    [InlineData("not a link", false)]
+    public void OnlyAllowedLinksReachTheSystem(string url, bool opened)
+    {
+        Assert.Equal(opened, device.OpenUrl(url));
+        Assert.Equal(opened ? new[] { url } : [], system.Opened);
+    }
+
+    [Fact]
+    public void ReportsADesktop()
+    {
+        Assert.False(device.HasGyroscope || device.CanVibrate);
+        Assert.Equal(Quaternion.Identity, device.GyroAttitude);
+        Assert.True(device.IsDevelopmentBuild);
+        Assert.Equal(("Spanish", profile.FilesFolder), (device.SystemLanguage, device.PrivateFolder));
+        Assert.True(Directory.Exists(device.PrivateFolder));
+
+        device.Clipboard = "banana";
+        Assert.Equal("banana", system.Clipboard);
+
+        device.TargetFrameRate = -1;
+        Assert.Equal(60, device.TargetFrameRate);
+    }
+
+    [Fact]
+    public void PreferencesLastAcrossRuns()
+    {
+        device.Preferences.SetInt("Lives", 3);
+        device.Preferences.Save();
+
+        var next = new DesktopDevice(profile, system, "English", development: false);
+
+        Assert.Equal(3, next.Preferences.GetInt("Lives"));
+        Assert.Equal(device.DeviceId, next.DeviceId);
+    }
+
+    [Theory]
+    [InlineData("es-ES", "Spanish")]
+    [InlineData("zh-CN", "Chinese")]
+    [InlineData("pt-BR", "Portuguese")]
+    [InlineData("ja", "Japanese")]
+    [InlineData("", "English")]
+    public void NamesTheSystemLanguageInEnglish(string culture, string name) =>
+        Assert.Equal(name, SystemLanguage.Of(CultureInfo.GetCultureInfo(culture)));
+
+    public void Dispose()
+    {
+        profile.Dispose();
+        Directory.Delete(data, recursive: true);
+    }
+}

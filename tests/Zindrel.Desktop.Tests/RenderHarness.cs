@@ -1,0 +1,81 @@
+using Zindrel.Desktop.Platform;
+using Zindrel.Desktop.Rendering;
+using Zindrel.Engine.Testing;
+
+namespace Zindrel.Desktop.Tests;
+
+/// <summary>
+/// The real renderer drawing a test world into a small picture of its own, read back pixel by pixel. One hidden
+/// window serves every test; its context moves to whichever thread runs the test.
+/// </summary>
+public sealed class RenderHarness : IDisposable
+{
+    public const int Width = 60, Height = 80;
+
+    private static readonly Lazy<SdlWindow> Window = new(() => SdlWindow.Open("Zindrel tests", (Width, Height), hidden: true));
+
+    private readonly OffscreenTarget target;
+    private byte[] pixels = [];
+
+    public RenderHarness()
+    {
+        Window.Value.MakeCurrent();
+        (Test.Device.Screen.Width, Test.Device.Screen.Height) = (Width, Height);
+        Renderer = new GlRenderer(Window.Value.Gl, World.Log);
+        target = new OffscreenTarget(Window.Value.Gl, Width, Height);
+    }
+
+    public TestWorld Test { get; } = new();
+
+    public World World => Test.World;
+
+    public GlRenderer Renderer { get; }
+
+    public UiDrawList? Ui { get; set; }
+
+    /// <summary>A camera at the origin looking along +Z that clears to black.</summary>
+    public Camera Camera(int depth = 0, CameraClear clear = CameraClear.Colour, Color? background = null)
+    {
+        var camera = new GameObject(World, $"Camera {depth}").AddComponent<Camera>();
+        (camera.Depth, camera.Clear, camera.Background, camera.Near) = (depth, clear, background ?? Color.Black, 0.1f);
+        return camera;
+    }
+
+    /// <summary>A square of a side facing the camera, unlit in one colour unless another material is given.</summary>
+    public MeshRenderer Square(Vector3 at, float side, Color color, Material? material = null, int layer = 0)
+    {
+        var renderer = new GameObject(World, "Square") { Layer = layer }.AddComponent<MeshRenderer>();
+        renderer.Mesh = Mesh.Quad;
+        renderer.Material = material ?? new Material(Shaders.Unlit) { Color = color };
+        renderer.Transform.Position = at;
+        renderer.Transform.LocalScale = new Vector3(side, side, 1);
+        return renderer;
+    }
+
+    public void Frames(int count = 1)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            Test.Step();
+            target.Bind();
+            Renderer.Render(World, Ui, new PictureArea(0, 0, Width, Height), Width, Height);
+        }
+        pixels = target.Read();
+    }
+
+    /// <summary>The colour at a pixel counted from the bottom left, as bytes.</summary>
+    public (byte R, byte G, byte B) At(int x, int y)
+    {
+        int at = ((Height - 1 - y) * Width + x) * 4;
+        return (pixels[at], pixels[at + 1], pixels[at + 2]);
+    }
+
+    public (byte R, byte G, byte B) Centre => At(Width / 2, Height / 2);
+
+    public void Dispose()
+    {
+        target.Dispose();
+        Renderer.Dispose();
+        Test.Dispose();
+    }
+}

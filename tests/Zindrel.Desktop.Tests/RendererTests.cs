@@ -1,0 +1,188 @@
+namespace Zindrel.Desktop.Tests;
+
+/// <summary>The renderer as the player sees it: pictures drawn through OpenGL and read back.</summary>
+[Collection(nameof(RendererTests))]
+[CollectionDefinition(nameof(RendererTests), DisableParallelization = true)]
+public sealed class RendererTests
+{
+    private static readonly (byte, byte, byte) Black = (0, 0, 0), Red = (255, 0, 0), Green = (0, 255, 0), Blue = (0, 0, 255);
+
+    [DisplayFact]
+    public void NearerSurfacesHideFartherOnesAndBackFacesDoNotShow()
+    {
+        using var scene = new RenderHarness();
+        scene.Camera();
+        scene.Square(new Vector3(0, 0, 8), 4, Color.Red);
+        scene.Square(new Vector3(0, 0, 4), 1, Color.Green);
+        var turned = scene.Square(new Vector3(0.9f, 0, 3), 0.5f, Color.Blue);
+        turned.Transform.Rotation = Rotations.Euler(0, 180, 0);
+
+        scene.Frames();
+
+        Assert.Equal(Green, scene.Centre);
+        Assert.Equal(Red, scene.At(RenderHarness.Width / 2 + 12, RenderHarness.Height / 2));
+        Assert.Equal(Black, scene.At(1, 1));
+    }
+
+    [DisplayFact]
+    public void CamerasDrawByDepthInTheirViewportsWithTheirMasksAndClears()
+    {
+        using var scene = new RenderHarness();
+        scene.Camera(depth: 0, background: Color.Blue).CullingMask = 1 << 0;
+        var overlay = scene.Camera(depth: 1, clear: CameraClear.DepthOnly);
+        (overlay.CullingMask, overlay.Viewport) = (1 << 3, new Rect(0.5f, 0, 0.5f, 1));
+        scene.Square(new Vector3(0, 0, 5), 20, Color.Red, layer: 3);
+
+        scene.Frames();
+
+        Assert.Equal(Blue, scene.At(5, 40));
+        Assert.Equal(Red, scene.At(55, 40));
+    }
+
+    [DisplayFact]
+    public void SeeThroughSurfacesBlendFarthestFirst()
+    {
+        using var scene = new RenderHarness();
+        scene.Camera(background: Color.White);
+        var glass = new Material(Shaders.Transparent) { Color = Color.Red.WithAlpha(0.5f) };
+        var nearer = new Material(Shaders.Transparent) { Color = Color.Blue.WithAlpha(0.5f) };
+        scene.Square(new Vector3(0, 0, 4), 1, Color.Clear, nearer);
+        scene.Square(new Vector3(0, 0, 8), 4, Color.Clear, glass);
+
+        scene.Frames();
+
+        // White under half red gives (1, 0.5, 0.5); half blue over that gives (0.5, 0.25, 0.75).
+        var (r, g, b) = scene.Centre;
+        Assert.InRange(r, 120, 135);
+        Assert.InRange(g, 58, 70);
+        Assert.InRange(b, 185, 195);
+    }
+
+    [DisplayFact]
+    public void TheSkyFillsWhatNothingCovers()
+    {
+        using var scene = new RenderHarness();
+        var camera = scene.Camera(clear: CameraClear.Sky, background: Color.Black);
+        var sky = new Material(Shaders.Sky);
+        foreach (var part in new[] { "Top", "Horizon", "Bottom" })
+            sky.Set(part, Color.Green);
+        camera.Sky = sky;
+        scene.Square(new Vector3(0, 0, 5), 1, Color.Red);
+
+        scene.Frames();
+
+        Assert.Equal(Red, scene.Centre);
+        Assert.Equal(Green, scene.At(2, 2));
+    }
+
+    [DisplayFact]
+    public void AShaderThatFailsIsLoggedOnceAndDrawnWithTheFallback()
+    {
+        using var scene = new RenderHarness();
+        scene.Test.ExpectError("does not compile");
+        scene.Camera();
+        var broken = new Shader("Broken", "void main() { gl_Position = vec4(0); }", "this is not glsl");
+        scene.Square(new Vector3(0, 0, 5), 4, Color.Clear, new Material(broken) { Color = Color.White });
+
+        scene.Frames(3);
+
+        Assert.Single(scene.Test.Logged, entry => entry.Level == LogLevel.Error);
+        Assert.NotEqual(Black, scene.Centre);
+    }
+
+    [DisplayFact]
+    public void ChangedRowsOfATextureReachTheScreen()
+    {
+        using var scene = new RenderHarness();
+        scene.Camera();
+        var texture = new Texture(2, 2) { Filter = TextureFilter.Point };
+        for (int i = 0; i < 4; i++)
+            texture.SetPixel(i % 2, i / 2, Color.Red);
+        scene.Square(new Vector3(0, 0, 2), 4, Color.Clear, new Material(Shaders.Unlit) { Texture = texture });
+        scene.Frames();
+        Assert.Equal(Red, scene.Centre);
+
+        texture.SetPixel(1, 1, Color.Green);
+        texture.SetPixel(0, 1, Color.Green);
+        scene.Frames();
+
+        Assert.Equal(Green, scene.At(30, 60));
+        Assert.Equal(Red, scene.At(30, 20));
+    }
+
+    [DisplayFact]
+    public void MeshesAndTexturesNoLongerDrawnAreFreed()
+    {
+        using var scene = new RenderHarness();
+        scene.Camera();
+        var square = scene.Square(new Vector3(0, 0, 5), 1, Color.Clear, new Material(Shaders.Unlit) { Texture = Texture.Solid(Color.Red) });
+        scene.Frames();
+        var drawn = scene.Renderer.Uploaded;
+
+        square.GameObject.Destroy();
+        scene.Frames(400);
+
+        Assert.True(scene.Renderer.Uploaded.Meshes < drawn.Meshes && scene.Renderer.Uploaded.Textures < drawn.Textures,
+            $"{drawn} then {scene.Renderer.Uploaded}");
+    }
+
+    [DisplayFact]
+    public void TheInterfaceDrawsClippedWithPremultipliedAlpha()
+    {
+        using var scene = new RenderHarness();
+        scene.Camera(background: Color.White);
+        var ui = new UiDrawList();
+        Quad(ui, new Rect(0, 0, 60, 80), new Vector4(0, 0, 0, 0.5f), clip: new Rect(0, 0, 30, 80));
+        scene.Ui = ui;
+
+        scene.Frames();
+
+        var (r, _, _) = scene.At(10, 40);
+        Assert.InRange(r, 125, 130);
+        Assert.Equal((byte)255, scene.At(50, 40).R);
+    }
+
+    [DisplayFact]
+    public void AMeshInTheCanvasDrawsOverTheSceneInsideItsClip()
+    {
+        using var scene = new RenderHarness();
+        scene.Camera();
+        scene.Square(new Vector3(0, 0, 1), 10, Color.Blue);
+        var ui = new UiDrawList();
+        var view = Matrix4x4.CreateLookAtLeftHanded(new Vector3(0, 0, -3), Vector3.Zero, Vector3.UnitY);
+        var projection = Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(1, 0.75f, 0.1f, 10);
+        ui.Commands.Add(new UiDrawCommand(UiDrawKind.Mesh, null, 0, 0, new Rect(0, 40, 60, 40), Mesh.Quad,
+            [new Material(Shaders.Unlit) { Color = Color.Green }], Matrix4x4.CreateScale(3), view * projection));
+        scene.Ui = ui;
+
+        scene.Frames();
+
+        Assert.Equal(Green, scene.At(30, 50));
+        Assert.Equal(Blue, scene.At(30, 30));
+    }
+
+    [DisplayFact]
+    public void ParticlesShowFacingTheCamera()
+    {
+        using var scene = new RenderHarness();
+        scene.Camera().Transform.Position = new Vector3(0, 0, -5);
+        var sparks = new GameObject(scene.World, "Sparks").AddComponent<ParticleSystem>();
+        (sparks.StartSpeed, sparks.StartSize, sparks.StartColor, sparks.RateOverTime) = (0, 3, Color.Red, 100);
+        sparks.ShapeRadius = 0;
+
+        scene.Frames(10);
+
+        Assert.True(scene.Centre.R > 200, $"{scene.Centre}");
+    }
+
+    private static void Quad(UiDrawList list, Rect rect, Vector4 premultiplied, Rect clip)
+    {
+        int first = list.Vertices.Count, index = list.Indices.Count;
+        list.Vertices.AddRange([
+            new UiVertex(rect.Min, default, premultiplied), new UiVertex(new Vector2(rect.X, rect.Max.Y), default, premultiplied),
+            new UiVertex(rect.Max, default, premultiplied), new UiVertex(new Vector2(rect.Max.X, rect.Y), default, premultiplied),
+        ]);
+        list.Indices.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
+        list.Commands.Add(new UiDrawCommand(UiDrawKind.Triangles, null, index, 6, clip));
+    }
+}
