@@ -13,6 +13,7 @@ var device = new TestDevice(args[0]);
 var world = new World(device);
 Host.Attach(world);
 GameSettings.Use(GameSettings.Defaults);
+Settings.Initialize();
 Saver.Open();
 int balance = Saver.GetInt("Currency");
 var filler = new string('x', 20_000);

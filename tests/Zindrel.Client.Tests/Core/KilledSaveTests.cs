@@ -17,11 +17,14 @@ public sealed class KilledSaveTests
                 int acknowledged = RunAndKill(folder, savesBeforeKill: 20 + random.Next(60));
                 Assert.True(acknowledged >= 20 * (round + 1), $"round {round}: the saving process acknowledged only {acknowledged}");
                 Saver.Reset();
+                Settings.Reset();
                 using var device = new TestDevice(folder);
                 var world = new World(device);
                 Host.Attach(world);
                 GameSettings.Use(GameSettings.Defaults);
+                Settings.Initialize();
                 Saver.Open();
+                Assert.True(File.Exists(Path.Combine(Saver.ThePath, Saver.fileName)), "the save is where the saving process put it");
                 int read = Saver.GetInt("Currency");
                 Assert.True(read >= acknowledged, $"round {round}: {read} read back after {acknowledged} was acknowledged");
                 Assert.Equal("x", Saver.Get("Filler")[..1]);
