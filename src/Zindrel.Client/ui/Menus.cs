@@ -46,11 +46,7 @@ public sealed partial class Menus : Component
         InstanceExists = true;
         GameObject.AddComponent<Settings>();
         if (Remote is null || Remote.IsDestroyed)
-        {
-            var remote = new GameObject(World, "Remote");
-            Remote = remote.AddComponent<Remotes>();
-            StartRoutine(Remote.CheckUnlocks());
-        }
+            StartRoutine(Remotes.Create(World).CheckUnlocks(), nameof(Remotes.CheckUnlocks));
         Menu = this;
         GameScript = GameObject.GetComponent<Game>();
         InitializeTouch();
