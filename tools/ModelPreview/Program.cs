@@ -1,0 +1,17 @@
+using Zindrel.Content.Models;
+using Zindrel.Engine.Testing;
+using Zindrel.Tools.ModelPreview;
+
+// Renders contact sheets of the models to PNG files: outfits, faces, guns, the cabin from the game's cameras, artifacts.
+//   dotnet run --project tools/ModelPreview -- [outfits|faces|guns|cabin|artifacts|all] [folder]
+string what = args.Length > 0 ? args[0] : "all";
+string folder = args.Length > 1 ? args[1] : "preview";
+var placeholder = new ShaderSet(
+    new Shader("Lit", "", ""), new Shader("Unlit", "", ""), new Shader("Transparent", "", "") { Transparent = true },
+    new Shader("Additive", "", "") { Transparent = true, Additive = true, TwoSided = true });
+var surfaces = new Surfaces(placeholder);
+
+if (what is "outfits" or "all")
+    Pictures.Outfits(surfaces, Path.Combine(folder, "outfits.png"));
+if (what is "faces" or "all")
+    Pictures.Faces(surfaces, Path.Combine(folder, "faces.png"));
