@@ -10,7 +10,7 @@ internal sealed class SoftRenderer(World world)
 {
     private readonly Dictionary<Texture, (byte[] Pixels, int Width, int Height)> textures = [];
 
-    public Vector3 LightDirection { get; set; } = Vector3.Normalize(new Vector3(0.45f, -0.8f, 0.55f));
+    public Vector3 LightDirection { get; set; } = Vector3.Normalize(new Vector3(-0.4f, -0.75f, -0.55f));
 
     public Vector3 LightColor { get; set; } = new(0.9f, 0.87f, 0.8f);
 

@@ -15,12 +15,21 @@ public sealed class Wardrobe(Figure figure, Coat coat)
     public MeshBuilder this[string bone] => figure[bone];
 
     /// <summary>Cloth round the torso between two heights; below the belt line it goes with the hips.</summary>
-    public void Top(float from, float to, Paint paint, float grow = Cloth)
+    public void Top(float from, float to, Paint paint, float grow = Cloth, float open = 0)
     {
         if (from < 1.0f)
-            figure[Hips].Lathe(TorsoBetween(from, MathF.Min(to, 1.02f), grow), paint, sides: 20);
+            figure[Hips].Lathe(TorsoBetween(from, MathF.Min(to, 1.02f), grow), paint, sides: 24, fromDegrees: open / 2, toDegrees: 360 - open / 2);
         if (to > 0.98f)
-            figure[Chest].Lathe(TorsoBetween(MathF.Max(from, 0.98f), to, grow), paint, sides: 20);
+            figure[Chest].Lathe(TorsoBetween(MathF.Max(from, 0.98f), to, grow), paint, sides: 24, fromDegrees: open / 2, toDegrees: 360 - open / 2);
+    }
+
+    /// <summary>The skirt of a coat or a dress, flaring from the waist down to a height, open in front by an angle.</summary>
+    public void Skirt(float bottom, Paint paint, float flare = 0.06f, float open = 0, float grow = Cloth + 0.01f)
+    {
+        var waist = At(0.98f).Grown(grow);
+        var hem = new Ring(bottom, 0.34f + flare, 0.27f + flare, 0.28f + flare);
+        var middle = Ring.Between(hem, waist, float.Lerp(bottom, 0.98f, 0.6f));
+        figure[Hips].Lathe([hem, middle with { Width = middle.Width + 0.01f }, waist], paint, sides: 24, fromDegrees: open / 2, toDegrees: 360 - open / 2);
     }
 
     /// <summary>Sleeves from the shoulder down to a share of the whole arm (1 reaches the wrist).</summary>

@@ -21,6 +21,9 @@ public sealed class Figure
     /// <summary>Both eyeballs, in the head's frame, mapped for the eye pictures.</summary>
     public MeshBuilder Eyes { get; } = new() { Placement = Skeleton.Into(Bones.Head) };
 
+    /// <summary>See-through parts in the head's frame: visors, helmet glass.</summary>
+    public MeshBuilder Glass { get; } = new() { Placement = Skeleton.Into(Bones.Head) };
+
     /// <summary>Each upper lid in its own frame: its pivot at the eye's centre, turning about the head's side axis.</summary>
     public MeshBuilder LidRight { get; } = new();
 
@@ -28,5 +31,5 @@ public sealed class Figure
 
     public IEnumerable<string> Parts => bones.Keys;
 
-    public int TriangleCount => bones.Values.Sum(mesh => mesh.TriangleCount) + Eyes.TriangleCount + LidRight.TriangleCount + LidLeft.TriangleCount;
+    public int TriangleCount => bones.Values.Sum(mesh => mesh.TriangleCount) + Eyes.TriangleCount + LidRight.TriangleCount + LidLeft.TriangleCount + Glass.TriangleCount;
 }

@@ -41,6 +41,8 @@ public sealed class MonkeyKit(Surfaces surfaces)
             var lid = Attach(head, name, new Mesh(() => (side > 0 ? figure.Value.LidRight : figure.Value.LidLeft).Build()), surfaces.Solid);
             lid.Transform.LocalPosition = Vector3.Transform(Anatomy.Side(Anatomy.EyeRight, side), Skeleton.Into(Bones.Head));
         }
+        var glass = Attach(head, "Glass", new Mesh(() => figure.Value.Glass.Build()), surfaces.Glass);
+        glass.CastsShadows = false;
         var badge = Attach(bones[Bones.Chest], "Badge", null, surfaces.Solid);
         (badge.Transform.LocalPosition, badge.Transform.LocalEulerAngles, badge.Transform.LocalScale) = BadgeRest;
         badge.CastsShadows = false;

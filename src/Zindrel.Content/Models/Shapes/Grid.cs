@@ -6,7 +6,8 @@ public static partial class Shapes
     /// A smooth sheet of rows × columns points, normals taken from the neighbours; <paramref name="outward"/> says which
     /// side a normal points to, as a point it points away from (or towards, when negative) for each row.
     /// </summary>
-    internal static void Sheet(this MeshBuilder mesh, Vector3[,] points, Paint paint, bool wrap, Func<int, int, Vector3> outward, Vector2[,]? uvs = null)
+    internal static void Sheet(this MeshBuilder mesh, Vector3[,] points, Paint paint, bool wrap, Func<int, int, Vector3> outward, Vector2[,]? uvs = null,
+        Func<int, int, bool>? skip = null)
     {
         int rows = points.GetLength(0), columns = points.GetLength(1);
         var normals = new Vector3[rows, columns];
@@ -39,6 +40,8 @@ public static partial class Shapes
             for (int j = 0; j < spans; j++)
             {
                 int k = (j + 1) % columns;
+                if (skip?.Invoke(i, j) == true)
+                    continue;
                 mesh.Quad(index[i, j], index[i + 1, j], index[i + 1, k], index[i, k]);
             }
         }
