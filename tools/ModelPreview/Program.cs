@@ -15,3 +15,5 @@ if (what is "outfits" or "all")
     Pictures.Outfits(surfaces, Path.Combine(folder, "outfits.png"));
 if (what is "faces" or "all")
     Pictures.Faces(surfaces, Path.Combine(folder, "faces.png"));
+if (what is "cabin" or "all")
+    CabinPictures.Render(surfaces, Path.Combine(folder, "cabin.png"), [6, 7, 19]);

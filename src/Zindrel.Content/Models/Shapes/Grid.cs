@@ -7,14 +7,14 @@ public static partial class Shapes
     /// side a normal points to, as a point it points away from (or towards, when negative) for each row.
     /// </summary>
     internal static void Sheet(this MeshBuilder mesh, Vector3[,] points, Paint paint, bool wrap, Func<int, int, Vector3> outward, Vector2[,]? uvs = null,
-        Func<int, int, bool>? skip = null)
+        Func<int, int, bool>? skip = null, bool inside = false)
     {
         int rows = points.GetLength(0), columns = points.GetLength(1);
         var normals = new Vector3[rows, columns];
         for (int i = 0; i < rows; i++)
         {
             for (int j = 0; j < columns; j++)
-                normals[i, j] = GridNormal(points, i, j, wrap, outward(i, j));
+                normals[i, j] = GridNormal(points, i, j, wrap, outward(i, j)) * (inside ? -1 : 1);
         }
         // Poles collapse a row to one point: take the mean of the next row's normals there.
         for (int i = 0; i < rows; i++)

@@ -7,7 +7,7 @@ public static partial class Shapes
     /// the shape; an open end is left open unless <paramref name="capped"/>.
     /// </summary>
     public static void Lathe(this MeshBuilder mesh, IReadOnlyList<Ring> sections, Paint paint, Matrix4x4? place = null, int sides = 16,
-        bool capped = false, float fromDegrees = 0, float toDegrees = 360)
+        bool capped = false, float fromDegrees = 0, float toDegrees = 360, bool inside = false)
     {
         var placement = place ?? Matrix4x4.Identity;
         bool whole = toDegrees - fromDegrees >= 360;
@@ -25,7 +25,7 @@ public static partial class Shapes
                 uvs[i, j] = new Vector2(j / (float)sides, i / (float)(sections.Count - 1));
             }
         }
-        mesh.Sheet(points, paint, whole, (i, _) => Vector3.Transform(new Vector3(0, sections[i].Height, sections[i].Shift), placement), uvs);
+        mesh.Sheet(points, paint, whole, (i, _) => Vector3.Transform(new Vector3(0, sections[i].Height, sections[i].Shift), placement), uvs, inside: inside);
         if (!capped || !whole)
             return;
         var up = Vector3.TransformNormal(Vector3.UnitY, placement).Normalized();

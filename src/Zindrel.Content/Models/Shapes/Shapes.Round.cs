@@ -8,7 +8,7 @@ public static partial class Shapes
     /// front half onto 0..1 as seen from +z.
     /// </summary>
     public static void Ellipsoid(this MeshBuilder mesh, Vector3 centre, Vector3 radii, Paint paint, Quaternion? turn = null,
-        int rings = 10, int sides = 16, float fromLatitude = -90, float toLatitude = 90, Func<Vector3, bool>? hole = null, bool caps = true)
+        int rings = 10, int sides = 16, float fromLatitude = -90, float toLatitude = 90, Func<Vector3, bool>? hole = null, bool caps = true, bool inside = false)
     {
         var rotation = turn ?? Quaternion.Identity;
         var points = new Vector3[rings + 1, sides];
@@ -29,10 +29,10 @@ public static partial class Shapes
             float latitude = float.Lerp(fromLatitude, toLatitude, (i + 0.5f) / rings) * Maths.DegreesToRadians;
             float longitude = (j + 0.5f) * MathF.Tau / sides;
             return hole(new Vector3(MathF.Cos(latitude) * MathF.Sin(longitude), MathF.Sin(latitude), MathF.Cos(latitude) * MathF.Cos(longitude)));
-        });
-        if (toLatitude < 90 && caps)
+        }, inside);
+        if (toLatitude < 90 && caps && !inside)
             mesh.Cap(points, rings, paint, centre + rotation.Turn(new Vector3(0, MathF.Sin(toLatitude * Maths.DegreesToRadians) * radii.Y, 0)), rotation.Turn(Vector3.UnitY));
-        if (fromLatitude > -90 && caps)
+        if (fromLatitude > -90 && caps && !inside)
             mesh.Cap(points, 0, paint, centre + rotation.Turn(new Vector3(0, MathF.Sin(fromLatitude * Maths.DegreesToRadians) * radii.Y, 0)), -rotation.Turn(Vector3.UnitY));
     }
 
