@@ -17,3 +17,5 @@ if (what is "faces" or "all")
     Pictures.Faces(surfaces, Path.Combine(folder, "faces.png"));
 if (what is "cabin" or "all")
     CabinPictures.Render(surfaces, Path.Combine(folder, "cabin.png"), [6, 7, 19]);
+if (what is "guns" or "all")
+    GunPictures.Render(surfaces, Path.Combine(folder, "guns.png"));

@@ -31,9 +31,10 @@ public sealed partial class CabinKit
         mesh.Lathe([new Ring(0.5f, 0.3f), new Ring(1.25f, 0.24f), new Ring(1.4f, 0.3f)], new Paint(Color.Rgb(0x6E7AB8), 0.5f,
             Pattern: (p, c) => MathF.Abs(Maths.Repeat(p.Y, 0.2f) - 0.1f) < 0.012f ? Color.Rgb(0x3AD6FF) : c), sides: 24);
         // The head: a wide dish with a sleeve for the cap and a striped hazard ring round it.
-        mesh.Lathe([new Ring(1.4f, 0.3f), new Ring(1.5f, 0.55f), new Ring(1.6f, 0.62f), new Ring(1.64f, 0.62f), new Ring(1.64f, 0.4f),
-            new Ring(1.6f, 0.36f), new Ring(1.25f, 0.36f)], steel, sides: 40);
-        mesh.Lathe([new Ring(1.641f, 0.6f), new Ring(1.641f, 0.42f)], Stripes(Color.Rgb(0xFFC233), Color.Rgb(0x1A1A22), 16), sides: 48);
+        mesh.Lathe([new Ring(1.4f, 0.3f), new Ring(1.5f, 0.55f), new Ring(1.6f, 0.62f), new Ring(1.64f, 0.62f)], steel, sides: 40);
+        mesh.Disc(new Vector3(0, 1.64f, 0), Vector3.UnitY, 0.62f, steel, sides: 40, inner: 0.4f);
+        mesh.Lathe([new Ring(1.64f, 0.36f), new Ring(1.25f, 0.36f)], steel, sides: 40, inside: true);
+        mesh.Disc(new Vector3(0, 1.642f, 0), Vector3.UnitY, 0.59f, Stripes(Color.Rgb(0xFFC233), Color.Rgb(0x1A1A22), 16), sides: 64, inner: 0.43f);
         mesh.Torus(new Vector3(0, 1.645f, 0), 0.61f, 0.025f, new Paint(Color.Rgb(0xE8ECFF), 0.9f), sides: 40, around: 6);
         for (int i = 0; i < 4; i++)
         {

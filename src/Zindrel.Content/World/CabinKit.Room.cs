@@ -19,7 +19,9 @@ public sealed partial class CabinKit
             bool seam = spoke < 0.03f && r > 2.4f || MathF.Abs(Maths.Repeat(r, 1.6f) - 0.8f) < 0.025f;
             return seam ? c.Shade(0.72f) : r < 2.4f ? c.Shade(0.85f) : c;
         });
-        mesh.Disc(Vector3.Zero, Vector3.UnitY, Radius + 0.2f, tiles, sides: 64);
+        float[] rings = [0, 1.25f, 2.4f, 3.5f, 5, 6.6f, 8, 9.5f, Radius + 0.2f];
+        for (int i = 1; i < rings.Length; i++)
+            mesh.Disc(Vector3.Zero, Vector3.UnitY, rings[i], tiles, sides: 24 + i * 8, inner: rings[i - 1]);
         mesh.Disc(new Vector3(0, 0.005f, 0), Vector3.UnitY, 1.25f, Pieces.Stripes(Color.Rgb(0xFFC233), Color.Rgb(0x1A1A22), 24), sides: 48, inner: 0.85f);
     }
 
