@@ -19,3 +19,5 @@ if (what is "cabin" or "all")
     CabinPictures.Render(surfaces, Path.Combine(folder, "cabin.png"), [6, 7, 19]);
 if (what is "guns" or "all")
     GunPictures.Render(surfaces, Path.Combine(folder, "guns.png"));
+if (what is "artifacts" or "all")
+    ArtifactPictures.Render(surfaces, Path.Combine(folder, "artifacts.png"));
