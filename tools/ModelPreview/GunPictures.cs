@@ -38,7 +38,7 @@ internal static class GunPictures
             foreach (bool drawn in new[] { true, false })
             {
                 var monkey = kit.Build(world, 7);
-                monkey.GetComponent<MonkeyIdle>()!.Enabled = false;
+                monkey.GetComponent<Animator>()!.Enabled = false;
                 var hand = monkey.Transform.Find(Bones.HandR)!;
                 var model = guns.ThirdPerson(world, gun, hand);
                 model.Transform.LocalPosition = GunKit.InHand.Position;

@@ -6,10 +6,7 @@ using Zindrel.Tools.ModelPreview;
 //   dotnet run --project tools/ModelPreview -- [outfits|faces|guns|cabin|artifacts|all] [folder]
 string what = args.Length > 0 ? args[0] : "all";
 string folder = args.Length > 1 ? args[1] : "preview";
-var placeholder = new ShaderSet(
-    new Shader("Lit", "", ""), new Shader("Unlit", "", ""), new Shader("Transparent", "", "") { Transparent = true },
-    new Shader("Additive", "", "") { Transparent = true, Additive = true, TwoSided = true });
-var surfaces = new Surfaces(placeholder);
+var surfaces = new Surfaces(ShaderSet.Standard);
 
 if (what is "outfits" or "all")
     Pictures.Outfits(surfaces, Path.Combine(folder, "outfits.png"));
@@ -21,3 +18,5 @@ if (what is "guns" or "all")
     GunPictures.Render(surfaces, Path.Combine(folder, "guns.png"));
 if (what is "artifacts" or "all")
     ArtifactPictures.Render(surfaces, Path.Combine(folder, "artifacts.png"));
+if (what is "counts")
+    Counts.Print(surfaces);

@@ -20,8 +20,14 @@ public sealed class Wardrobe(Figure figure, Coat coat)
         if (from < 1.0f)
             figure[Hips].Lathe(TorsoBetween(from, MathF.Min(to, 1.02f), grow), paint, sides: 24, fromDegrees: open / 2, toDegrees: 360 - open / 2);
         if (to > 0.98f)
-            figure[Chest].Lathe(TorsoBetween(MathF.Max(from, 0.98f), to, grow), paint, sides: 24, fromDegrees: open / 2, toDegrees: 360 - open / 2);
+            figure[Chest].Lathe([.. TorsoBetween(MathF.Max(from, 0.98f), to, grow).Select(Flattened)], paint, sides: 24, fromDegrees: open / 2, toDegrees: 360 - open / 2);
     }
+
+    /// <summary>Thick cloth lies flat across the breast, so that the badge there stays proud of every layer.</summary>
+    private static Ring Flattened(Ring ring) => ring.Height is > 1.34f and < 1.64f ? ring with { Front = MathF.Min(ring.Front, At(ring.Height).Front + BadgeClearance) } : ring;
+
+    /// <summary>How thick the clothes may lie in front of the chest where the badge sits.</summary>
+    public const float BadgeClearance = 0.03f;
 
     /// <summary>The skirt of a coat or a dress, flaring from the waist down to a height, open in front by an angle.</summary>
     public void Skirt(float bottom, Paint paint, float flare = 0.06f, float open = 0, float grow = Cloth + 0.01f)
@@ -141,7 +147,7 @@ public sealed class Wardrobe(Figure figure, Coat coat)
         var path = new List<Vector3>();
         for (int i = 0; i <= 8; i++)
             path.Add(OnTorso(float.Lerp(1.74f, bottom, i / 8f), 0, 0.035f));
-        chest.Tube(path, t => width * (0.55f + 0.6f * t) * (t > 0.9f ? (1 - t) * 10 : 1), paint, sides: 6, squash: new Vector2(0.25f, 1));
+        chest.Tube(path, t => width * (0.4f + 0.75f * t) * (t > 0.9f ? (1 - t) * 10 : 1), paint, sides: 6, squash: new Vector2(0.25f, 1));
     }
 
     /// <summary>Buttons down the front.</summary>
@@ -166,7 +172,13 @@ public sealed class Wardrobe(Figure figure, Coat coat)
     public void Brim(float height, float inner, float outer, Paint paint, float tilt = 0, float forward = 0, float thickness = 0.025f)
     {
         var place = Matrix4x4.CreateRotationX(tilt * Maths.DegreesToRadians) * Matrix4x4.CreateTranslation(new Vector3(0, height, HeadCentre.Z + forward));
-        figure[Head].Lathe([new Ring(0, inner), new Ring(0, outer), new Ring(thickness, outer), new Ring(thickness, inner)], paint, place, sides: 24);
+        var head = figure[Head];
+        head.Within(place, () =>
+        {
+            head.Disc(new Vector3(0, thickness, 0), Vector3.UnitY, outer, paint, sides: 28, inner: inner);
+            head.Disc(Vector3.Zero, -Vector3.UnitY, outer, paint.Color.Shade(0.8f), sides: 28, inner: inner);
+            head.Lathe([new Ring(0, outer), new Ring(thickness, outer)], paint, sides: 28);
+        });
     }
 
     /// <summary>A cap that sits on the head, as a dome of the head's shape grown out.</summary>

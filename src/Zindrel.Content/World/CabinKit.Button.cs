@@ -18,6 +18,7 @@ public sealed partial class CabinKit
         Show(cap.Transform, "Cap", Made(Cap), surfaces.Solid);
         var collider = new GameObject("TheButtonCollider", cap.Transform);
         collider.Transform.LocalPosition = new Vector3(0, 0.05f, 0);
+        collider.AddComponent<SphereCollider>().Radius = ColliderRadius;
         return (assembly, cap, collider);
     }
 

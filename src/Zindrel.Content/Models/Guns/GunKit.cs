@@ -37,7 +37,7 @@ public sealed partial class GunKit(Surfaces surfaces)
         flash.Enabled = false;
         var flare = new GameObject("MuzzleFlash", root.Transform);
         flare.Transform.LocalPosition = HeldBody + HeldTurn.Turn(GunShapes.Muzzle(gun) + new Vector3(0, 0, 0.02f));
-        Effects.AddFlare(flare, surfaces, gun);
+        ShotEffects.AddFlare(flare, surfaces, gun);
         flare.SetActive(false);
         return root;
     }
@@ -53,10 +53,10 @@ public sealed partial class GunKit(Surfaces surfaces)
         Show(root.Transform, "Body", BodyOf(gun), surfaces.Solid, offset);
         var sparks = new GameObject("Particles", root.Transform);
         sparks.Transform.LocalPosition = offset + GunShapes.Muzzle(gun);
-        Effects.AddMuzzleParticles(sparks, surfaces, gun);
+        ShotEffects.AddMuzzleParticles(sparks, surfaces, gun);
         var flare = new GameObject("Flare", root.Transform);
         flare.Transform.LocalPosition = offset + GunShapes.Muzzle(gun) + new Vector3(0, 0, 0.03f);
-        Effects.AddFlare(flare, surfaces, gun);
+        ShotEffects.AddFlare(flare, surfaces, gun);
         flare.SetActive(false);
         return root;
     }

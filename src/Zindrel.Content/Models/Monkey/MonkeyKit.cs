@@ -28,9 +28,7 @@ public sealed class MonkeyKit(Surfaces surfaces)
         {
             var parentBone = bones[Skeleton.Parent(bone)];
             var item = new GameObject(bone[(bone.LastIndexOf('/') + 1)..], parentBone);
-            var local = Skeleton.Rest[bone] * (Skeleton.Parent(bone) == Bones.Root ? Matrix4x4.Identity : Skeleton.Into(Skeleton.Parent(bone)));
-            Matrix4x4.Decompose(local, out _, out var turn, out var at);
-            (item.Transform.LocalPosition, item.Transform.LocalRotation) = (at, turn);
+            (item.Transform.LocalPosition, item.Transform.LocalRotation) = Skeleton.Local(bone);
             bones[bone] = item.Transform;
             Attach(item.Transform, "Mesh", new Mesh(() => figure.Value[bone].Build()), surfaces.Solid);
         }
@@ -40,6 +38,7 @@ public sealed class MonkeyKit(Surfaces surfaces)
         {
             var lid = Attach(head, name, new Mesh(() => (side > 0 ? figure.Value.LidRight : figure.Value.LidLeft).Build()), surfaces.Solid);
             lid.Transform.LocalPosition = Vector3.Transform(Anatomy.Side(Anatomy.EyeRight, side), Skeleton.Into(Bones.Head));
+            lid.Transform.LocalRotation = MonkeyMotion.Lid(0);
         }
         var glass = Attach(head, "Glass", new Mesh(() => figure.Value.Glass.Build()), surfaces.Glass);
         glass.CastsShadows = false;
@@ -50,7 +49,11 @@ public sealed class MonkeyKit(Surfaces surfaces)
         var face = new GameObject(Bones.Face, model.Transform).AddComponent<MeshRenderer>();
         face.Materials = [surfaces.Solid, surfaces.Eyes];
         face.GameObject.AddComponent<EyeLink>().Eyes = eyes;
-        model.AddComponent<MonkeyIdle>();
+        var body = model.AddComponent<CapsuleCollider>();
+        (body.Center, body.Radius, body.Height) = (new Vector3(0, 1.3f, 0), 0.48f, 2.6f);
+        var animator = model.AddComponent<Animator>();
+        animator.Controller = MonkeyMotion.Controller;
+        animator.Play(MonkeyMotion.IdleState, Random.Shared.NextSingle());
         _ = dress;
         return model;
     }

@@ -24,6 +24,15 @@ public static class Skeleton
 
     public static string Parent(string bone) => bone[..bone.LastIndexOf('/')];
 
+    /// <summary>A bone's rest placement in its parent's frame.</summary>
+    public static (Vector3 Position, Quaternion Turn) Local(string bone)
+    {
+        var parent = Parent(bone);
+        var local = Rest[bone] * (parent == Root ? Matrix4x4.Identity : Into(parent));
+        Matrix4x4.Decompose(local, out _, out var turn, out var position);
+        return (position, turn);
+    }
+
     private static Dictionary<string, Matrix4x4> MakeRest()
     {
         var upright = Rotations.Euler(0, 0, -90);

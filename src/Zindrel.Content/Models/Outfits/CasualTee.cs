@@ -19,7 +19,7 @@ public sealed class CasualTee : Outfit
         w.Sleeves(0.3f, tee);
         w.Collar(red.Shade(0.8f), 0.03f, 0);
         var chest = w[Bones.Chest];
-        var banana = Shapes.Curve(10, Anatomy.OnTorso(1.6f, -22, 0.04f), Anatomy.OnTorso(1.28f, -10, 0.05f), Anatomy.OnTorso(1.3f, 24, 0.05f));
+        var banana = Shapes.Curve(10, Anatomy.OnTorso(1.33f, -30, 0.05f), Anatomy.OnTorso(1.06f, -6, 0.06f), Anatomy.OnTorso(1.14f, 30, 0.06f));
         chest.Tube(banana, t => 0.045f * MathF.Sin(MathF.PI * (0.08f + 0.84f * t)), new Paint(Color.Rgb(0xFFD93B), 0.3f), sides: 8);
         chest.Ball(banana[0], 0.018f, Color.Rgb(0x6B4A1E), rings: 4, sides: 6);
         w.Trousers(1, new Paint(Color.Rgb(0x3A5FA8), 0.05f));

@@ -22,7 +22,7 @@ public sealed class Construction : Outfit
         w.Belt(Color.Rgb(0x4A3020), Color.Rgb(0xC0C4C8));
         var hat = new Paint(Color.Rgb(0xFFCC1A), 0.6f);
         w.Dome(hat, 18, 0.05f, 0.03f);
-        w.Brim(2.31f, 0.3f, 0.56f, hat, tilt: -6, forward: 0.06f);
+        w.Brim(2.3f, 0.3f, 0.53f, hat, tilt: -6, forward: 0.05f);
         w[Bones.Head].Tube(Shapes.Curve(6, new Vector3(0, 2.42f, 0.44f), new Vector3(0, 2.72f, 0.1f), new Vector3(0, 2.64f, -0.36f)), 0.04f, hat, sides: 8);
     }
 }

@@ -18,10 +18,11 @@ public sealed class Doctor : Outfit
         w.Shoes(Color.Rgb(0xF0F0F0), sole: Color.Rgb(0x8A8A90));
         var chest = w[Bones.Chest];
         var tube = new Paint(Color.Rgb(0x2A2A30), 0.5f);
-        foreach (float side in new[] { 1f, -1f })
-            chest.Tube(Shapes.Curve(10, Anatomy.OnTorso(1.82f, 160 * side, 0.05f), Anatomy.OnTorso(1.84f, 70 * side, 0.07f), Anatomy.OnTorso(1.6f, 40 * side, 0.08f), Anatomy.OnTorso(1.3f, 4 * side, 0.075f)), 0.014f, tube, sides: 6);
-        chest.Tube(Shapes.Curve(4, Anatomy.OnTorso(1.3f, 4, 0.075f), Anatomy.OnTorso(1.22f, 0, 0.08f), Anatomy.OnTorso(1.3f, -4, 0.075f)), 0.014f, tube, sides: 6);
-        var bell = Anatomy.OnTorso(1.2f, 0, 0.08f);
+        // It hangs on the right of the chest, clear of the badge on the left.
+        chest.Tube(Shapes.Curve(10, Anatomy.OnTorso(1.82f, 160, 0.05f), Anatomy.OnTorso(1.84f, 70, 0.07f), Anatomy.OnTorso(1.6f, 40, 0.08f), Anatomy.OnTorso(1.3f, 24, 0.075f)), 0.014f, tube, sides: 6);
+        chest.Tube(Shapes.Curve(10, Anatomy.OnTorso(1.82f, -160, 0.05f), Anatomy.OnTorso(1.86f, -60, 0.07f), Anatomy.OnTorso(1.74f, 6, 0.08f), Anatomy.OnTorso(1.3f, 18, 0.075f)), 0.014f, tube, sides: 6);
+        chest.Tube(Shapes.Curve(4, Anatomy.OnTorso(1.3f, 24, 0.075f), Anatomy.OnTorso(1.22f, 21, 0.08f), Anatomy.OnTorso(1.3f, 18, 0.075f)), 0.014f, tube, sides: 6);
+        var bell = Anatomy.OnTorso(1.2f, 21, 0.08f);
         chest.Cylinder(bell, bell + new Vector3(0, 0, 0.03f), 0.045f, new Paint(Color.Rgb(0xD0D6E0), 0.95f), sides: 12);
         var head = w[Bones.Head];
         w.HeadBand(2.45f, 0.05f, Color.Rgb(0x303038));

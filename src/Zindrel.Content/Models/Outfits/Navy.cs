@@ -19,10 +19,10 @@ public sealed class Navy : Outfit
         foreach (float side in new[] { 1f, -1f })
         {
             chest.Lathe(Anatomy.TorsoBetween(1.62f, 1.84f, Wardrobe.Cloth * 1.8f), flap, sides: 8, fromDegrees: side > 0 ? 30 : 240, toDegrees: side > 0 ? 120 : 330);
-            var knot = Anatomy.OnTorso(1.58f, 0, 0.05f);
+            var knot = Anatomy.OnTorso(1.3f, 0, 0.05f);
             chest.Tube(Shapes.Curve(4, knot, knot + new Vector3(0.05f * side, -0.16f, 0.02f)), t => 0.035f * (1 - t * 0.4f), Color.Rgb(0x161C34), sides: 6);
         }
-        chest.Ball(Anatomy.OnTorso(1.58f, 0, 0.05f), 0.04f, Color.Rgb(0x161C34), rings: 4, sides: 8);
+        chest.Ball(Anatomy.OnTorso(1.3f, 0, 0.05f), 0.04f, Color.Rgb(0x161C34), rings: 4, sides: 8);
         w.Trousers(1, white, flare: 0.07f);
         w.Shoes(new Paint(Color.Rgb(0x15151A), 0.8f));
         var head = w[Bones.Head];

@@ -26,9 +26,9 @@ public sealed class Suit : Outfit
     {
         foreach (float side in new[] { 1f, -1f })
         {
-            var top = Anatomy.OnTorso(1.78f, 24 * side, Wardrobe.Cloth * 2.6f);
-            var bottom = Anatomy.OnTorso(1.16f, 21 * side, Wardrobe.Cloth * 2.6f);
-            var tip = Anatomy.OnTorso(1.56f, 46 * side, Wardrobe.Cloth * 2.6f);
+            var top = Anatomy.OnTorso(1.78f, 24 * side, Wardrobe.Cloth * 1.9f);
+            var bottom = Anatomy.OnTorso(1.16f, 21 * side, Wardrobe.Cloth * 1.9f);
+            var tip = Anatomy.OnTorso(1.56f, 46 * side, Wardrobe.Cloth * 1.9f);
             w[Bones.Chest].Extrude([Vector2.Zero, new Vector2(0.62f, 0), new Vector2(0.26f, 0.16f)], 0.02f, color,
                 Wardrobe.Flat(bottom, top, tip) * Matrix4x4.Identity);
         }
