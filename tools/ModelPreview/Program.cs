@@ -20,3 +20,5 @@ if (what is "artifacts" or "all")
     ArtifactPictures.Render(surfaces, Path.Combine(folder, "artifacts.png"));
 if (what is "counts")
     Counts.Print(surfaces);
+if (what is "gl")
+    GlPictures.Render(Directory.CreateDirectory(folder).FullName, [6, 19, 20], args.Length > 2 ? int.Parse(args[2], System.Globalization.CultureInfo.InvariantCulture) : 5);

@@ -7,7 +7,7 @@ public sealed partial class CabinKit
     /// <summary>Where the consoles stand round the wall, by yaw, and what sits on each.</summary>
     private static readonly (float Yaw, string Clutter)[] Stations =
     [
-        (0, "mug"), (38, "plant"), (142, "duck"), (180, "banana"), (218, "donut"), (262, "notes"), (305, "stapler"),
+        (0, "mug"), (38, "plant"), (70, "notes"), (110, "duck"), (142, "stapler"), (180, "banana"), (218, "donut"), (262, "mug"), (305, "plant"),
     ];
 
     private static Matrix4x4 Station(float yaw, float radius = 9.9f) =>

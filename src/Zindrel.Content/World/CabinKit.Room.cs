@@ -8,20 +8,19 @@ public sealed partial class CabinKit
     private static readonly Color Cyan = Color.Rgb(0x3AD6FF), Orange = Color.Rgb(0xFFA12E);
 
     /// <summary>Yaws of the window pillars: every 30 degrees but across the great window about +x.</summary>
-    private static IEnumerable<float> Pillars() => Enumerable.Range(0, 12).Select(i => i * 30f + 15).Where(a => MathF.Abs(a - 90) > 40);
+    private static IEnumerable<float> Pillars() => Enumerable.Range(0, 12).Select(i => i * 30f + 15).Where(a => MathF.Abs(a - 90) > 55);
 
     private static void Floor(MeshBuilder mesh)
     {
-        var tiles = new Paint(Deck, 0.25f, Pattern: (p, c) =>
-        {
-            float r = new Vector2(p.X, p.Z).Length();
-            float spoke = Maths.Repeat(MathF.Atan2(p.X, p.Z) / MathF.Tau * 24, 1);
-            bool seam = spoke < 0.03f && r > 2.4f || MathF.Abs(Maths.Repeat(r, 1.6f) - 0.8f) < 0.025f;
-            return seam ? c.Shade(0.72f) : r < 2.4f ? c.Shade(0.85f) : c;
-        });
         float[] rings = [0, 1.25f, 2.4f, 3.5f, 5, 6.6f, 8, 9.5f, Radius + 0.2f];
         for (int i = 1; i < rings.Length; i++)
-            mesh.Disc(Vector3.Zero, Vector3.UnitY, rings[i], tiles, sides: 24 + i * 8, inner: rings[i - 1]);
+            mesh.Disc(Vector3.Zero, Vector3.UnitY, rings[i], new Paint(Deck.Shade(i % 2 == 0 ? 1 : 0.88f), 0.25f), sides: 24 + i * 8, inner: rings[i - 1]);
+        for (int i = 0; i < 24; i++)
+        {
+            float a = (i + 0.5f) * MathF.Tau / 24;
+            var along = new Vector3(MathF.Sin(a), 0, MathF.Cos(a));
+            mesh.Box(along * 7.3f + new Vector3(0, 0.004f, 0), new Vector3(0.05f, 0.008f, 2.6f), Deck.Shade(0.7f), 0.002f, Rotations.Euler(0, a / Maths.DegreesToRadians, 0));
+        }
         mesh.Disc(new Vector3(0, 0.005f, 0), Vector3.UnitY, 1.25f, Pieces.Stripes(Color.Rgb(0xFFC233), Color.Rgb(0x1A1A22), 24), sides: 48, inner: 0.85f);
     }
 
@@ -47,7 +46,7 @@ public sealed partial class CabinKit
             mesh.Capsule(out_ * (Radius - 0.05f) + new Vector3(0, WindowBottom - 0.2f, 0), out_ * (Radius - 0.05f) + new Vector3(0, WindowTop + 0.3f, 0), 0.22f, new Paint(Frame, 0.5f), sides: 10);
         }
         // Two slim mullions frame the great window without crossing its middle.
-        foreach (float yaw in new[] { 62f, 118f })
+        foreach (float yaw in new[] { 40f, 140f })
         {
             var out_ = Rotations.Euler(0, yaw, 0).Turn(Vector3.UnitZ);
             mesh.Capsule(out_ * (Radius - 0.02f) + new Vector3(0, WindowBottom, 0), out_ * (Radius - 0.02f) + new Vector3(0, WindowTop, 0), 0.12f, new Paint(Frame, 0.5f), sides: 8);

@@ -19,37 +19,25 @@ public sealed partial class CabinKit
         Show(results.Transform, "Stars", new Mesh(() => Scenery.Skies.Sphere(ResultsSkyRadius)), new Material(surfaces.Shaders.Unlit) { Name = "ResultsSky", Texture = SkyPictures.Results() }, shadows: false);
         Show(results.Transform, "Dust", new Mesh(() => Scenery.Skies.Dust(90, 8, 30, 5)), surfaces.Glow, shadows: false);
 
-        // The destination: a picture disc facing the ship from beyond the great window; the flight grows it from 0 to 25.
+        // The destination: the planet's picture, glow and all, on a square facing the ship from beyond the great window.
+        // The flight grows it from nothing to a scale of 25; the match puts the destination's picture on it.
         var planet = new GameObject(world, "WorldPlanet");
-        planet.Transform.Position = Cabin.Button + new Vector3(PlanetDistance, 14, 0);
+        planet.Transform.Position = Cabin.Button + new Vector3(PlanetDistance, 26, 35);
         planet.Transform.EulerAngles = new Vector3(0, 90, 0);
         planet.Transform.LocalScale = Vector3.Zero;
-        Show(planet.Transform, "Picture", Made(m => m.Disc(Vector3.Zero, -Vector3.UnitZ, 1, Color.White, sides: 48)), new Material(surfaces.Shaders.Transparent) { Name = "WorldPlanet", Queue = 1 }, shadows: false);
-        Show(planet.Transform, "Atmosphere", Made(Atmosphere), surfaces.Glow, new Vector3(0, 0, 0.01f), shadows: false);
+        var picture = new Material(surfaces.Shaders.Transparent) { Name = "WorldPlanet", Queue = 1, Texture = DefaultPlanet() };
+        Show(planet.Transform, "Picture", Made(m => m.Quad(
+            m.Add(new Vector3(-1, -1, 0), -Vector3.UnitZ, Color.White, new Vector2(0, 0)), m.Add(new Vector3(-1, 1, 0), -Vector3.UnitZ, Color.White, new Vector2(0, 1)),
+            m.Add(new Vector3(1, 1, 0), -Vector3.UnitZ, Color.White, new Vector2(1, 1)), m.Add(new Vector3(1, -1, 0), -Vector3.UnitZ, Color.White, new Vector2(1, 0)))),
+            picture, shadows: false);
         return (ship, results, planet);
     }
 
-    /// <summary>The glow round the planet's rim.</summary>
-    private static void Atmosphere(MeshBuilder mesh)
+    /// <summary>A planet to show until the match sets the destination's, made on first draw.</summary>
+    private static Texture DefaultPlanet()
     {
-        const int Sides = 48;
-        var inner = new int[Sides];
-        var middle = new int[Sides];
-        var outer = new int[Sides];
-        var tint = Color.Rgb(0x7FC8FF);
-        for (int j = 0; j < Sides; j++)
-        {
-            float a = j * MathF.Tau / Sides;
-            var at = new Vector3(MathF.Cos(a), MathF.Sin(a), 0);
-            inner[j] = mesh.Add(at * 0.86f, -Vector3.UnitZ, tint.WithAlpha(0));
-            middle[j] = mesh.Add(at * 1.0f, -Vector3.UnitZ, tint.WithAlpha(0.55f));
-            outer[j] = mesh.Add(at * 1.22f, -Vector3.UnitZ, tint.WithAlpha(0));
-        }
-        for (int j = 0; j < Sides; j++)
-        {
-            int k = (j + 1) % Sides;
-            mesh.Quad(inner[j], middle[j], middle[k], inner[k]);
-            mesh.Quad(middle[j], outer[j], outer[k], middle[k]);
-        }
+        var look = new Client.PlanetLook(Seed: 2026, Size: 384, Colors: Client.PlanetGenerator.ColorsFromSeed(7), PlanetType: 1, Oceans: true, Clouds: true,
+            CloudDensity: 0.5f, CloudTransparency: 0.3f, Atmosphere: true, City: true, CityDensity: 0.4f, LightAngle: 200);
+        return new Texture(look.Size, look.Size, () => Client.PlanetGenerator.Generate(look).Pixels) { Name = "Planet", Filter = TextureFilter.Trilinear };
     }
 }
