@@ -68,6 +68,27 @@ internal static class GlPictures
             Shot("gl-destruct", cap, Rotations.Look(cabin.ButtonItself.Transform.Position - new Vector3(0, 0.41f, 0) - cap), 60);
             Shot("gl-results", Cabin.ResultsCamera, Rotations.Euler(0, 90, 0), 84);
             Shot("gl-outfits", new Vector3(57, -1.2f, 9), Rotations.Euler(12, 90, 0), 50);
+
+            // Every outfit in rows of four, well away from the ship, front and back.
+            foreach (var monkey in monkeys)
+                monkey.SetActive(false);
+            var lineup = new GameObject(world, "Lineup");
+            lineup.Transform.Position = new Vector3(0, 0, -200);
+            for (int i = 0; i < Outfits.All.Count; i++)
+            {
+                var monkey = kit.Build(world, i, lineup.Transform);
+                monkey.Transform.LocalPosition = new Vector3((i % 4 - 1.5f) * 1.45f, -(i / 4) * 40, 0);
+            }
+            for (int row = 0; row * 4 < Outfits.All.Count; row++)
+            {
+                var middle = lineup.Transform.Position + new Vector3(0, -row * 40 + 1.35f, 0);
+                var front = new Vector3(1.5f, 1.4f, 11.5f);
+                cabin.GunLight.Transform.EulerAngles = new Vector3(40, 160, 0);
+                Shot($"gl-outfits-{row}-front", middle + front, Rotations.Look(-front), 40);
+                var back = new Vector3(-1.5f, 1.2f, -11.5f);
+                cabin.GunLight.Transform.EulerAngles = new Vector3(40, -20, 0);
+                Shot($"gl-outfits-{row}-back", middle + back, Rotations.Look(-back), 40);
+            }
         }
         finally
         {
