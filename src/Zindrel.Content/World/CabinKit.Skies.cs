@@ -1,0 +1,43 @@
+using Zindrel.Content.Models;
+using static Zindrel.Content.Scenery.Pieces;
+
+namespace Zindrel.Content.Scenery;
+
+public sealed partial class CabinKit
+{
+    public const float ShipSkyRadius = 420, ResultsSkyRadius = 36, PlanetDistance = 150;
+
+    private (GameObject Ship, GameObject Results, GameObject Planet) Skies(Engine.World world)
+    {
+        var ship = new GameObject(world, "InGameSkybox");
+        ship.Transform.Position = Cabin.Button;
+        Show(ship.Transform, "Stars", new Mesh(() => Scenery.Skies.Sphere(ShipSkyRadius)), new Material(surfaces.Shaders.Unlit) { Name = "ShipSky", Texture = SkyPictures.Ship() }, shadows: false);
+        Show(ship.Transform, "Dust", new Mesh(() => Scenery.Skies.Dust(160, 40, 300, 3)), surfaces.Glow, shadows: false);
+
+        var results = new GameObject(world, "GameOverSkybox");
+        results.Transform.Position = Cabin.ResultsCamera;
+        Show(results.Transform, "Stars", new Mesh(() => Scenery.Skies.Sphere(ResultsSkyRadius)), new Material(surfaces.Shaders.Unlit) { Name = "ResultsSky", Texture = SkyPictures.Results() }, shadows: false);
+        Show(results.Transform, "Dust", new Mesh(() => Scenery.Skies.Dust(90, 8, 30, 5)), surfaces.Glow, shadows: false);
+
+        // The destination: the planet's picture, glow and all, on a square facing the ship from beyond the great window.
+        // The flight grows it from nothing to a scale of 25; the match puts the destination's picture on it.
+        var planet = new GameObject(world, "WorldPlanet");
+        planet.Transform.Position = Cabin.Button + new Vector3(PlanetDistance, 26, 35);
+        planet.Transform.EulerAngles = new Vector3(0, 90, 0);
+        planet.Transform.LocalScale = Vector3.Zero;
+        var picture = new Material(surfaces.Shaders.Transparent) { Name = "WorldPlanet", Queue = 1, Texture = DefaultPlanet() };
+        Show(planet.Transform, "Picture", Made(m => m.Quad(
+            m.Add(new Vector3(-1, -1, 0), -Vector3.UnitZ, Color.White, new Vector2(0, 0)), m.Add(new Vector3(-1, 1, 0), -Vector3.UnitZ, Color.White, new Vector2(0, 1)),
+            m.Add(new Vector3(1, 1, 0), -Vector3.UnitZ, Color.White, new Vector2(1, 1)), m.Add(new Vector3(1, -1, 0), -Vector3.UnitZ, Color.White, new Vector2(1, 0)))),
+            picture, shadows: false);
+        return (ship, results, planet);
+    }
+
+    /// <summary>A planet to show until the match sets the destination's, made on first draw.</summary>
+    private static Texture DefaultPlanet()
+    {
+        var look = new Client.PlanetLook(Seed: 2026, Size: 384, Colors: Client.PlanetGenerator.ColorsFromSeed(7), PlanetType: 1, Oceans: true, Clouds: true,
+            CloudDensity: 0.5f, CloudTransparency: 0.3f, Atmosphere: true, City: true, CityDensity: 0.4f, LightAngle: 200);
+        return new Texture(look.Size, look.Size, () => Client.PlanetGenerator.Generate(look).Pixels) { Name = "Planet", Filter = TextureFilter.Trilinear };
+    }
+}

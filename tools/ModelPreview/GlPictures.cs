@@ -1,0 +1,98 @@
+using Zindrel.Content.Models;
+using Zindrel.Content.Scenery;
+using Zindrel.Desktop;
+using Zindrel.Desktop.Platform;
+using Zindrel.Desktop.Profiles;
+
+namespace Zindrel.Tools.ModelPreview;
+
+/// <summary>The cabin and its monkeys through the game's own renderer, in a hidden window, from the game's cameras.</summary>
+internal static class GlPictures
+{
+    public static void Render(string folder, int[] outfits, int gun)
+    {
+        var data = Directory.CreateTempSubdirectory("zindrel-preview-");
+        try
+        {
+            using var profile = Profile.Claim(data.FullName);
+            using var window = SdlWindow.Open("Preview", (720, 960), hidden: true);
+            using var host = new DesktopHost(window, profile, "English", development: false, TextWriter.Null);
+            var world = host.World;
+            world.Rendering.AmbientSky = Color.Rgb(0x8FA6FF) * 0.55f;
+            world.Rendering.AmbientGround = Color.Rgb(0x2A2350);
+            var surfaces = new Surfaces(ShaderSet.Standard);
+            var cabin = new CabinKit(surfaces).Build(world);
+            cabin.WorldPlanet.Transform.LocalScale = new Vector3(9);
+            var kit = new MonkeyKit(surfaces);
+            var guns = new GunKit(surfaces);
+            var monkeys = new GameObject[3];
+            for (int seat = 0; seat < 3; seat++)
+            {
+                var monkey = monkeys[seat] = kit.Build(world, outfits[seat]);
+                monkey.Transform.Position = Cabin.Button;
+                monkey.Transform.EulerAngles = new Vector3(0, Cabin.SeatYaws[seat], 0);
+                monkey.Transform.Translate(new Vector3(0, 0, -Cabin.SeatDistance));
+                var model = guns.ThirdPerson(world, gun, monkey.Transform.Find(Bones.HandR));
+                (model.Transform.LocalPosition, model.Transform.LocalEulerAngles, model.Transform.LocalScale) = (GunKit.InHand.Position, GunKit.InHand.Euler, new Vector3(GunKit.InHand.Scale));
+            }
+            var eye = new GameObject(world, "Camera");
+            var camera = eye.AddComponent<Camera>();
+            camera.Far = 1000;
+            var held = guns.Held(world, gun, eye.Transform);
+            held.Transform.LocalScale = new Vector3(0.35f);
+            foreach (var child in held.Transform.Children)
+                child.LocalPosition += new Vector3(-0.15f, 0.02f, 1);
+            held.SetActive(false);
+
+            void Shot(string name, Vector3 at, Quaternion turn, float fov, bool withGun = false)
+            {
+                (eye.Transform.Position, eye.Transform.Rotation, camera.FieldOfView) = (at, turn, fov);
+                held.SetActive(withGun);
+                for (int i = 0; i < 3; i++)
+                    host.StepOffscreen();
+                host.SaveOffscreen(Path.Combine(folder, name + ".png"));
+            }
+
+            for (int seat = 0; seat < 3; seat++)
+            {
+                monkeys[seat].SetActive(false);
+                Shot($"gl-seat{seat}", Cabin.Seat(seat) + new Vector3(0, Cabin.EyeHeight, 0), Rotations.Euler(14, Cabin.SeatYaws[seat], 0), 80, withGun: seat == 0);
+                monkeys[seat].SetActive(true);
+            }
+            Shot("gl-menu", new Vector3(65.4f, -3.3f, 2.72f), Rotations.Euler(-2.8f, 74.5f, 0), 76);
+            Shot("gl-overhead", Cabin.Button with { Y = 1.36f }, Rotations.Euler(90, 0, -430), 105);
+            var behind = Cabin.Button + (Cabin.Seat(0) - Cabin.Button) * 7;
+            behind.Y = -2.65f;
+            Shot("gl-behind", behind, Rotations.Look(Cabin.Button + new Vector3(0, 2.1f, 0) - behind), 55);
+            var cap = cabin.ButtonItself.Transform.Position + new Vector3(0, 0.16f, 0) - (Cabin.Seat(1) - Cabin.Button).Normalized();
+            Shot("gl-destruct", cap, Rotations.Look(cabin.ButtonItself.Transform.Position - new Vector3(0, 0.41f, 0) - cap), 60);
+            Shot("gl-results", Cabin.ResultsCamera, Rotations.Euler(0, 90, 0), 84);
+            Shot("gl-outfits", new Vector3(57, -1.2f, 9), Rotations.Euler(12, 90, 0), 50);
+
+            // Every outfit in rows of four, well away from the ship, front and back.
+            foreach (var monkey in monkeys)
+                monkey.SetActive(false);
+            var lineup = new GameObject(world, "Lineup");
+            lineup.Transform.Position = new Vector3(0, 0, -200);
+            for (int i = 0; i < Outfits.All.Count; i++)
+            {
+                var monkey = kit.Build(world, i, lineup.Transform);
+                monkey.Transform.LocalPosition = new Vector3((i % 4 - 1.5f) * 1.45f, -(i / 4) * 40, 0);
+            }
+            for (int row = 0; row * 4 < Outfits.All.Count; row++)
+            {
+                var middle = lineup.Transform.Position + new Vector3(0, -row * 40 + 1.35f, 0);
+                var front = new Vector3(1.5f, 1.4f, 11.5f);
+                cabin.GunLight.Transform.EulerAngles = new Vector3(40, 160, 0);
+                Shot($"gl-outfits-{row}-front", middle + front, Rotations.Look(-front), 40);
+                var back = new Vector3(-1.5f, 1.2f, -11.5f);
+                cabin.GunLight.Transform.EulerAngles = new Vector3(40, -20, 0);
+                Shot($"gl-outfits-{row}-back", middle + back, Rotations.Look(-back), 40);
+            }
+        }
+        finally
+        {
+            data.Delete(recursive: true);
+        }
+    }
+}
