@@ -59,6 +59,24 @@ public sealed class RendererTests
     }
 
     [DisplayFact]
+    public void PointLightsLightWhatIsInTheirRange()
+    {
+        using var scene = new RenderHarness();
+        (scene.World.Rendering.AmbientSky, scene.World.Rendering.AmbientGround) = (Color.Black, Color.Black);
+        scene.Camera();
+        scene.Square(new Vector3(-1, 0, 5), 1.5f, Color.Clear, new Material(Shaders.Lit));
+        scene.Square(new Vector3(1, 0, 5), 1.5f, Color.Clear, new Material(Shaders.Lit));
+        var lamp = new GameObject(scene.World, "Lamp").AddComponent<Light>();
+        (lamp.Kind, lamp.Range, lamp.Color) = (LightKind.Point, 2.5f, Color.Red);
+        lamp.Transform.Position = new Vector3(-1, 0, 4);
+
+        scene.Frames();
+
+        Assert.True(scene.At(20, 40).R > 50, $"{scene.At(20, 40)}");
+        Assert.Equal(Black, scene.At(40, 40));
+    }
+
+    [DisplayFact]
     public void TheSkyFillsWhatNothingCovers()
     {
         using var scene = new RenderHarness();

@@ -24,6 +24,10 @@ public static class DemoScene
         light.Intensity = 1.05f;
         light.Transform.Rotation = Rotations.Euler(48, -35, 0);
 
+        var glow = new GameObject(world, "Button light").AddComponent<Light>();
+        (glow.Kind, glow.Color, glow.Intensity, glow.Range) = (LightKind.Point, Color.Rgb(0xFF2B39), 1.4f, 3.2f);
+        glow.Transform.Position = new Vector3(0, 0.9f, -0.4f);
+
         var camera = new GameObject(world, "Camera").AddComponent<Camera>();
         camera.FieldOfView = 55;
         camera.Background = Color.Rgb(0x0B1030);
@@ -64,8 +68,8 @@ public static class DemoScene
                 new Material(Shaders.Unlit), at * 0.985f + new Vector3(0, 0.3f, 0), new Vector3(1.1f, 0.6f, 0.08f));
             screen.Transform.LookAt(new Vector3(0, screen.Transform.Position.Y, 0));
         }
-        var glow = Place(world, "Planet", Shapes.Sphere(Color.Rgb(0x3A7BD5), glow: 0.15f), lit, new Vector3(-5, 7.5f, 26), new Vector3(6));
-        glow.OwnMaterial.Color = Color.White;
+        var planet = Place(world, "Planet", Shapes.Sphere(Color.Rgb(0x3A7BD5), glow: 0.15f), lit, new Vector3(-5, 7.5f, 26), new Vector3(6));
+        planet.OwnMaterial.Color = Color.White;
         Place(world, "Planet halo", Shapes.Sphere(Color.Rgb(0x3AD6FF, 0.35f), glow: 1), new Material(Shaders.Additive), new Vector3(-5, 7.5f, 26), new Vector3(6.8f));
 
         DemoEffects.Add(world, camera);

@@ -3,7 +3,11 @@ using System.Runtime.CompilerServices;
 namespace Zindrel.Desktop.Rendering;
 
 /// <summary>One part of one mesh with its material, where it stands, and how far it is from the camera.</summary>
-public readonly record struct DrawItem(Mesh Mesh, int Part, Material Material, Matrix4x4 Model, int Layer, float Distance);
+public readonly record struct DrawItem(Mesh Mesh, int Part, Material Material, Matrix4x4 Model, int Layer, float Distance)
+{
+    /// <summary>The ball around the mesh in the world, for the point lights that reach it.</summary>
+    public (Vector3 Centre, float Radius) Bounds { get; init; }
+}
 
 /// <summary>The order of a camera's draws: opaque first, grouped by shader; then the see-through ones.</summary>
 public static class DrawOrder

@@ -23,6 +23,7 @@ public sealed unsafe partial class GlRenderer : IDisposable
     private readonly UiPass ui;
     private readonly List<DrawItem> opaque = [], transparent = [];
     private readonly List<Camera> cameras = [];
+    private readonly PointLights points = new();
     private readonly Mesh skyBox = new(SkyBox.Build);
     private long frame;
     private int cameraStamp;
@@ -65,6 +66,7 @@ public sealed unsafe partial class GlRenderer : IDisposable
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
 
         var lighting = FrameLighting.Of(world);
+        points.Gather(world);
         time = (float)world.Time.Now;
         cameras.Clear();
         cameras.AddRange(world.FindComponents<Camera>());
@@ -158,7 +160,8 @@ public sealed unsafe partial class GlRenderer : IDisposable
             var model = renderer.Transform.LocalToWorld;
             var (centre, radius) = data.Bounds;
             var worldCentre = Vector3.Transform(centre, model);
-            if (!frustum.MayShow(worldCentre, radius * ClipSpace.MaximumScale(model)))
+            float worldRadius = radius * ClipSpace.MaximumScale(model);
+            if (!frustum.MayShow(worldCentre, worldRadius))
                 continue;
             float distance = Vector3.Distance(eye, worldCentre);
             int parts = data.Parts.Length;
@@ -167,7 +170,7 @@ public sealed unsafe partial class GlRenderer : IDisposable
                 var material = renderer.Materials[Math.Min(part, renderer.Materials.Length - 1)];
                 if (material is null)
                     continue;
-                var item = new DrawItem(mesh, part, material, model, layer, distance);
+                var item = new DrawItem(mesh, part, material, model, layer, distance) { Bounds = (worldCentre, worldRadius) };
                 (DrawOrder.IsTransparent(material) ? transparent : opaque).Add(item);
             }
         }
@@ -180,6 +183,11 @@ public sealed unsafe partial class GlRenderer : IDisposable
         if (Use(item.Material.Shader, camera) is not { } program)
             return;
         binder.SetDraw(program, item.Material, item.Model, camera.Light.LightFor(item.Layer), frame);
+        if (program.ReadsPointLights)
+        {
+            points.Choose(item.Bounds.Centre, item.Bounds.Radius, item.Layer);
+            binder.SetPointLights(program, points);
+        }
         var (first, count) = gpu.Parts[item.Part];
         gl.BindVertexArray(gpu.VertexArray);
         gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(first * sizeof(uint)));

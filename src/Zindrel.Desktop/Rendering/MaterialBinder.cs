@@ -47,6 +47,14 @@ public sealed unsafe class MaterialBinder(GL gl, TextureStore textures)
         textures.Bind(texture ?? material.Texture, frame);
     }
 
+    public void SetPointLights(ShaderProgram program, PointLights lights)
+    {
+        fixed (float* positions = lights.Positions)
+            gl.Uniform4(program.Location("uPointPositions"), PointLights.PerDraw, positions);
+        fixed (float* colors = lights.Colors)
+            gl.Uniform4(program.Location("uPointColors"), PointLights.PerDraw, colors);
+    }
+
     private void SetValue(int location, UniformType type, Vector4 value)
     {
         switch (type)

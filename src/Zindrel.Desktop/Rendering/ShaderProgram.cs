@@ -11,7 +11,7 @@ public sealed class ShaderProgram(uint handle, Dictionary<string, (int Location,
     public static readonly HashSet<string> Standard =
     [
         "uModel", "uView", "uProjection", "uNormalMatrix", "uCamera", "uTime", "uLightDirection", "uLightColor",
-        "uSkyColor", "uGroundColor", "uFogColor", "uFogDensity", "uColor", "uTexture", "uScreen",
+        "uSkyColor", "uGroundColor", "uFogColor", "uFogDensity", "uColor", "uTexture", "uScreen", "uPointPositions", "uPointColors",
     ];
 
     public uint Handle { get; } = handle;
@@ -22,6 +22,9 @@ public sealed class ShaderProgram(uint handle, Dictionary<string, (int Location,
 
     /// <summary>The camera whose values this program holds, so that they are set once per camera.</summary>
     public int CameraStamp { get; set; } = -1;
+
+    /// <summary>Lit by point lights: it declares uPointPositions and uPointColors, four of each.</summary>
+    public bool ReadsPointLights { get; } = uniforms.ContainsKey("uPointPositions") && uniforms.ContainsKey("uPointColors");
 
     public int Location(string name) => uniforms.TryGetValue(name, out var uniform) ? uniform.Location : -1;
 

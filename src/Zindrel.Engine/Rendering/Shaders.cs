@@ -3,7 +3,9 @@ namespace Zindrel.Engine;
 /// <summary>
 /// The game's standard shaders. Sources are GLSL 3.30 core without the version line, which the renderer adds. Vertex
 /// inputs: aPosition, aNormal (vec3), aColor (vec4), aUv (vec2), aGloss, aGlow (float). uLightDirection is the way the
-/// key light travels. Fragment shaders write premultiplied colour: transparent draws blend as (1, 1 − source alpha),
+/// key light travels; a shader that declares uPointPositions and uPointColors (vec4[4]) gets the point lights that reach
+/// the mesh, strongest first, as position and range, and colour × intensity with 1 in w, ending at the first slot whose w
+/// is 0. Fragment shaders write premultiplied colour: transparent draws blend as (1, 1 − source alpha),
 /// additive ones as (1, 1).
 /// </summary>
 public static class Shaders
@@ -70,9 +72,17 @@ public static class Shaders
         uniform vec4 uGroundColor;
         uniform vec4 uColor;
         uniform sampler2D uTexture;
+        uniform vec4 uPointPositions[4];
+        uniform vec4 uPointColors[4];
         out vec4 fragColor;
 
         const float Wrap = 0.45;
+
+        float wrapped(vec3 normal, vec3 toLight)
+        {
+            float key = clamp((dot(normal, toLight) + Wrap) / (1.0 + Wrap), 0.0, 1.0);
+            return key * key * (3.0 - 2.0 * key);
+        }
 
         void main()
         {
@@ -84,10 +94,16 @@ public static class Shaders
             vec3 albedo = base.rgb * texel.rgb;
 
             float facing = dot(normal, toLight);
-            float key = clamp((facing + Wrap) / (1.0 + Wrap), 0.0, 1.0);
-            key = key * key * (3.0 - 2.0 * key);
             vec3 ambient = mix(uGroundColor.rgb, uSkyColor.rgb, normal.y * 0.5 + 0.5);
-            vec3 light = ambient + uLightColor.rgb * key;
+            vec3 light = ambient + uLightColor.rgb * wrapped(normal, toLight);
+            for (int i = 0; i < 4; i++)
+            {
+                if (uPointColors[i].w == 0.0)
+                    break;
+                vec3 offset = uPointPositions[i].xyz - vWorld;
+                float reach = clamp(1.0 - length(offset) / max(uPointPositions[i].w, 0.0001), 0.0, 1.0);
+                light += uPointColors[i].rgb * wrapped(normal, normalize(offset + vec3(0.0, 0.0001, 0.0))) * reach * reach;
+            }
 
             float edge = 1.0 - max(dot(normal, toEye), 0.0);
             float rim = edge * edge * edge * (0.25 + 0.35 * max(normal.y, 0.0));
