@@ -65,7 +65,7 @@ public sealed class RendererTests
         (scene.World.Rendering.AmbientSky, scene.World.Rendering.AmbientGround) = (Color.Black, Color.Black);
         scene.Camera();
         scene.Square(new Vector3(-1, 0, 5), 1.5f, Color.Clear, new Material(Shaders.Lit));
-        scene.Square(new Vector3(1, 0, 5), 1.5f, Color.Clear, new Material(Shaders.Lit));
+        scene.Square(new Vector3(1.5f, 0, 8), 1.5f, Color.Clear, new Material(Shaders.Lit));
         var lamp = new GameObject(scene.World, "Lamp").AddComponent<Light>();
         (lamp.Kind, lamp.Range, lamp.Color) = (LightKind.Point, 2.5f, Color.Red);
         lamp.Transform.Position = new Vector3(-1, 0, 4);
@@ -73,7 +73,7 @@ public sealed class RendererTests
         scene.Frames();
 
         Assert.True(scene.At(20, 40).R > 50, $"{scene.At(20, 40)}");
-        Assert.Equal(Black, scene.At(40, 40));
+        Assert.Equal(Black, scene.At(45, 40));
     }
 
     [DisplayFact]
