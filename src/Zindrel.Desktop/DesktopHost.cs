@@ -63,6 +63,21 @@ public sealed class DesktopHost : IDisposable
     /// <summary>What the frames on the manual clock cost, waiting for the drawing to finish.</summary>
     public FrameTimes ManualTimes { get; } = new();
 
+    /// <summary>Paints a vector picture as the window's icon.</summary>
+    public void UseIcon(Sprite picture, int pixels = 128)
+    {
+        if (picture.Paint is null)
+            return;
+        using var bitmap = new SkiaSharp.SKBitmap(new SkiaSharp.SKImageInfo(pixels, pixels, SkiaSharp.SKColorType.Rgba8888, SkiaSharp.SKAlphaType.Unpremul));
+        using (var canvas = new SkiaSharp.SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            canvas.Scale(pixels / picture.Size.X, pixels / picture.Size.Y);
+            picture.Paint(canvas);
+        }
+        window.SetIcon(pixels, pixels, bitmap.Bytes);
+    }
+
     /// <summary>Plays until the window closes, the game quits or the system asks it to stop; returns the exit code.</summary>
     public int Run()
     {

@@ -16,6 +16,7 @@ public static class GameSetup
         var world = host.World;
         host.Interface = () => world.UiDrawList;
         host.Sound = new MixerSound(world.Audio.Mixer);
+        host.UseIcon(Branding.WindowIcon);
         Launcher.Start(world, settings ?? Settings((options ?? host.Options).Server));
     }
 

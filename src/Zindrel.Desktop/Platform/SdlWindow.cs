@@ -107,6 +107,19 @@ public sealed unsafe class SdlWindow : IDisposable, ISystemServices
     /// <summary>Makes the context current on the calling thread, for code that may run on another thread than it was made on.</summary>
     public void MakeCurrent() => SDL_GL_MakeCurrent(window, context);
 
+    /// <summary>Shows a picture of RGBA bytes with straight alpha, rows from the top, as the window's icon.</summary>
+    public void SetIcon(int width, int height, byte[] rgba)
+    {
+        fixed (byte* pixels = rgba)
+        {
+            var surface = SDL_CreateSurfaceFrom(width, height, SDL_PIXELFORMAT_RGBA32, (nint)pixels, width * 4);
+            if (surface is null)
+                return;
+            SDL_SetWindowIcon(window, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+
     public string GetClipboard() => SDL_GetClipboardText() ?? "";
 
     public void SetClipboard(string text) => SDL_SetClipboardText(text);
