@@ -193,6 +193,23 @@ public sealed class RendererTests
         Assert.True(scene.Centre.R > 200, $"{scene.Centre}");
     }
 
+    [DisplayFact]
+    public void AFrameOfAStillSceneAllocatesNextToNothing()
+    {
+        using var scene = new RenderHarness();
+        scene.Camera(clear: CameraClear.Sky).Sky = new Material(Shaders.Sky);
+        for (int i = 0; i < 50; i++)
+            scene.Square(new Vector3(i % 7 - 3, i / 7 - 3, 6 + i % 3), 0.8f, Color.Hsv(i / 50f, 0.7f, 1));
+        scene.Frames(3);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        scene.Renderer.Render(scene.World, null, new Platform.PictureArea(0, 0, RenderHarness.Width, RenderHarness.Height),
+            RenderHarness.Width, RenderHarness.Height);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(allocated < 2048, $"a frame allocated {allocated} bytes");
+    }
+
     private static void Quad(UiDrawList list, Rect rect, Vector4 premultiplied, Rect clip)
     {
         int first = list.Vertices.Count, index = list.Indices.Count;

@@ -69,10 +69,15 @@ public sealed unsafe partial class GlRenderer : IDisposable
         points.Gather(world);
         time = (float)world.Time.Now;
         cameras.Clear();
-        cameras.AddRange(world.FindComponents<Camera>());
-        // A stable sort: cameras of equal depth draw in the order they were made.
-        var ordered = cameras.OrderBy(camera => camera.Depth).ToList();
-        foreach (var camera in ordered)
+        foreach (var camera in world.FindComponents<Camera>())
+        {
+            // Stable, so that cameras of equal depth draw in the order they were made.
+            int at = cameras.Count;
+            while (at > 0 && cameras[at - 1].Depth > camera.Depth)
+                at--;
+            cameras.Insert(at, camera);
+        }
+        foreach (var camera in cameras)
             DrawCamera(world, camera, area, lighting);
 
         gl.Viewport(area.X, area.Y, (uint)area.Width, (uint)area.Height);
