@@ -180,6 +180,26 @@ public sealed class RendererTests
     }
 
     [DisplayFact]
+    public void AModelInTheCanvasIsLitButNotFogged()
+    {
+        using var scene = new RenderHarness();
+        (scene.World.Rendering.FogColor, scene.World.Rendering.FogDensity) = (Color.Blue, 0.5f);
+        (scene.World.Rendering.AmbientSky, scene.World.Rendering.AmbientGround) = (Color.White, Color.White);
+        scene.Camera();
+        var ui = new UiDrawList();
+        var flat = Matrix4x4.CreateOrthographicOffCenterLeftHanded(0, RenderHarness.Width, 0, RenderHarness.Height, -100, 100);
+        var place = Matrix4x4.CreateScale(40) * Matrix4x4.CreateTranslation(30, 40, 0);
+        ui.Commands.Add(new UiDrawCommand(UiDrawKind.Mesh, null, 0, 0, new Rect(0, 0, 60, 80), Mesh.Quad,
+            [new Material(Shaders.Lit) { Color = Color.Red }], place, flat));
+        scene.Ui = ui;
+
+        scene.Frames();
+
+        var (r, _, b) = scene.Centre;
+        Assert.True(r > 200 && b < 40, $"{scene.Centre}");
+    }
+
+    [DisplayFact]
     public void ParticlesShowFacingTheCamera()
     {
         using var scene = new RenderHarness();

@@ -230,7 +230,9 @@ public sealed unsafe partial class GlRenderer : IDisposable
         // The interface's own program was in use.
         currentProgram = 0;
         cameraStamp++;
-        var values = new MaterialBinder.CameraValues(Matrix4x4.Identity, ClipSpace.Projection(viewProjection), CanvasEye(viewProjection), time, lighting);
+        // The canvas's units are pixels, hundreds of them to a metre: the scene's fog would swallow the model whole.
+        var values = new MaterialBinder.CameraValues(Matrix4x4.Identity, ClipSpace.Projection(viewProjection), CanvasEye(viewProjection), time,
+            lighting with { FogDensity = 0 });
         int parts = data.Parts.Length;
         for (int part = 0; part < parts; part++)
         {
