@@ -243,12 +243,20 @@ public sealed unsafe partial class GlRenderer : IDisposable
         cameraStamp++;
     }
 
-    /// <summary>Where the eye of a view-projection stands, for highlights and rims; far away for a flat projection.</summary>
+    /// <summary>
+    /// Where the eye of a view-projection stands, for highlights and rims: for a flat projection, far back along its
+    /// line of sight, so that every point sees it from the same side.
+    /// </summary>
     private static Vector3 CanvasEye(Matrix4x4 viewProjection)
     {
         if (!Matrix4x4.Invert(viewProjection, out var inverse))
-            return new Vector3(0, 0, -1000);
+            return new Vector3(0, 0, -1e5f);
         var eye = Vector4.Transform(new Vector4(0, 0, -1, 0), inverse);
-        return MathF.Abs(eye.W) > 1e-6f ? new Vector3(eye.X, eye.Y, eye.Z) / eye.W : new Vector3(0, 0, -1000);
+        if (MathF.Abs(eye.W) > 1e-6f)
+            return new Vector3(eye.X, eye.Y, eye.Z) / eye.W;
+        var near = Vector4.Transform(new Vector4(0, 0, 0, 1), inverse);
+        var far = Vector4.Transform(new Vector4(0, 0, 1, 1), inverse);
+        var (from, to) = (new Vector3(near.X, near.Y, near.Z) / near.W, new Vector3(far.X, far.Y, far.Z) / far.W);
+        return from - (to - from).Normalized() * 1e5f;
     }
 }
