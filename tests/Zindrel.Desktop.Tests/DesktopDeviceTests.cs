@@ -41,6 +41,8 @@ public sealed class DesktopDeviceTests : IDisposable
 
         device.Clipboard = "banana";
         Assert.Equal("banana", system.Clipboard);
+        system.Clipboard = "two\nlines\u0007";
+        Assert.Equal("two lines", device.Clipboard);
 
         device.TargetFrameRate = -1;
         Assert.Equal(60, device.TargetFrameRate);

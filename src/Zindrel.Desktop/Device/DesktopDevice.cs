@@ -1,3 +1,4 @@
+using Zindrel.Desktop.Platform;
 using Zindrel.Desktop.Profiles;
 
 namespace Zindrel.Desktop.Device;
@@ -40,9 +41,10 @@ public sealed class DesktopDevice(Profile profile, ISystemServices system, strin
 
     public bool AnisotropicFiltering { get; set; } = true;
 
+    /// <summary>The system's clipboard; what is read from it comes on one line without control characters, as a paste.</summary>
     public string Clipboard
     {
-        get => system.GetClipboard();
+        get => TextFilter.Pasted(system.GetClipboard());
         set => system.SetClipboard(value);
     }
 

@@ -18,6 +18,9 @@ public sealed unsafe class EventPump(SdlWindow window, World world)
 
     public bool CloseRequested { get; private set; }
 
+    /// <summary>Called once the world has heard that the window lost focus, to save what the device keeps.</summary>
+    public Action? FocusLost { get; set; }
+
     public bool Minimized { get; private set; }
 
     /// <summary>The drawable changed size; the picture area must be fitted again.</summary>
@@ -51,6 +54,7 @@ public sealed unsafe class EventPump(SdlWindow window, World world)
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 LiftFinger(cancel: true, default);
                 world.NotifyFocus(false);
+                FocusLost?.Invoke();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 SetMinimized(true);
@@ -110,12 +114,13 @@ public sealed unsafe class EventPump(SdlWindow window, World world)
         }
     }
 
+    /// <summary>Shift+Insert arrives as Ctrl+V, the one paste that input fields read.</summary>
     private void KeyDown(in SDL_KeyboardEvent key)
     {
-        if (KeyMap.Of(key.key) is { } pressed)
+        if (KeyMap.IsPaste(key.key, key.mod))
+            world.Input.KeyDown(Key.V, KeyModifiers.Control);
+        else if (KeyMap.Of(key.key) is { } pressed)
             world.Input.KeyDown(pressed, KeyMap.Of(key.mod));
-        if (KeyMap.IsPaste(key.key, key.mod) && !key.repeat)
-            world.Input.Type(TextFilter.Pasted(window.GetClipboard()));
     }
 
     private void LiftFinger(bool cancel, Vector2 position)
