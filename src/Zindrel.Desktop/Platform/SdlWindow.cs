@@ -58,6 +58,10 @@ public sealed unsafe class SdlWindow : IDisposable, ISystemServices
         }
     }
 
+    /// <summary>
+    /// Opens the window. A visible one on a graphics card smooths its edges with 4× multisampling; software renderers
+    /// go without, as it would cost them half again per frame.
+    /// </summary>
     /// <exception cref="WindowException">No display, or no OpenGL 3.3 core context.</exception>
     public static SdlWindow Open(string title, (int Width, int Height)? size, bool hidden)
     {
@@ -65,7 +69,31 @@ public sealed unsafe class SdlWindow : IDisposable, ISystemServices
         SDL_SetHint("SDL_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR", "0");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO | SDL_InitFlags.SDL_INIT_GAMEPAD))
             throw new WindowException($"No display to open a window on: {SDL_GetError()}", ExitCodes.NoDisplay);
+        var (width, height) = size ?? FitToDesktop();
+        if (!hidden && TryOpen(title, width, height, samples: 4) is { } smooth)
+        {
+            if (!IsSoftware(smooth.Renderer))
+                return Show(smooth);
+            smooth.Close();
+        }
+        var plain = TryOpen(title, width, height, samples: 0);
+        if (plain is null)
+        {
+            var reason = SDL_GetError();
+            SDL_Quit();
+            throw new WindowException($"OpenGL 3.3 is not available: {reason}", ExitCodes.NoOpenGl);
+        }
+        return hidden ? plain : Show(plain);
+    }
 
+    public static bool IsSoftware(string renderer) =>
+        renderer.Contains("llvmpipe", StringComparison.OrdinalIgnoreCase) || renderer.Contains("softpipe", StringComparison.OrdinalIgnoreCase)
+        || renderer.Contains("swrast", StringComparison.OrdinalIgnoreCase) || renderer.Contains("SwiftShader", StringComparison.OrdinalIgnoreCase);
+
+    /// <summary>A hidden window with a current context, or null; the caller shows it once it is the one kept.</summary>
+    private static SdlWindow? TryOpen(string title, int width, int height, int samples)
+    {
+        SDL_GL_ResetAttributes();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
@@ -73,32 +101,31 @@ public sealed unsafe class SdlWindow : IDisposable, ISystemServices
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DOUBLEBUFFER, 1);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_MULTISAMPLEBUFFERS, samples > 0 ? 1 : 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_MULTISAMPLESAMPLES, samples);
 
-        var (width, height) = size ?? FitToDesktop();
-        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        if (hidden)
-            flags |= SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         var window = SDL_CreateWindow(title, width, height, flags);
         if (window is null)
-        {
-            var reason = SDL_GetError();
-            SDL_Quit();
-            throw new WindowException($"OpenGL 3.3 is not available: {reason}", ExitCodes.NoOpenGl);
-        }
+            return null;
         var context = SDL_GL_CreateContext(window);
         if (context is null)
         {
-            var reason = SDL_GetError();
             SDL_DestroyWindow(window);
-            SDL_Quit();
-            throw new WindowException($"OpenGL 3.3 is not available: {reason}", ExitCodes.NoOpenGl);
+            return null;
         }
         SDL_GL_MakeCurrent(window, context);
-        var gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
-        var opened = new SdlWindow(window, context, gl);
+        var opened = new SdlWindow(window, context, GL.GetApi(name => SDL_GL_GetProcAddress(name)));
         opened.VSync = SDL_GL_SetSwapInterval(1);
         SDL_SetWindowMinimumSize(window, 240, 320);
-        SDL_StartTextInput(window);
+        return opened;
+    }
+
+    private static SdlWindow Show(SdlWindow opened)
+    {
+        SDL_ShowWindow(opened.window);
+        SDL_StartTextInput(opened.window);
         return opened;
     }
 
@@ -130,12 +157,18 @@ public sealed unsafe class SdlWindow : IDisposable, ISystemServices
     {
         if (window is null)
             return;
+        Close();
+        SDL_Quit();
+    }
+
+    /// <summary>Destroys the window and its context, leaving the system's video running.</summary>
+    private void Close()
+    {
         SDL_StopTextInput(window);
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         window = null;
         context = null;
-        SDL_Quit();
     }
 
     private static (int, int) FitToDesktop()
