@@ -65,7 +65,10 @@ internal static class GlPictures
             behind.Y = -2.65f;
             Shot("gl-behind", behind, Rotations.Look(Cabin.Button + new Vector3(0, 2.1f, 0) - behind), 55);
             var cap = cabin.ButtonItself.Transform.Position + new Vector3(0, 0.16f, 0) - (Cabin.Seat(1) - Cabin.Button).Normalized();
-            Shot("gl-destruct", cap, Rotations.Look(cabin.ButtonItself.Transform.Position - new Vector3(0, 0.41f, 0) - cap), 60);
+            Shot("gl-destruct", cap, Rotations.Look(cabin.ButtonItself.Transform.Position - new Vector3(0, 0.25f, 0) - cap), 60);
+            cabin.ButtonItself.Transform.LocalPosition -= new Vector3(0, 0.33f, 0);
+            Shot("gl-destruct-down", cap, Rotations.Look(cabin.ButtonItself.Transform.Position + new Vector3(0, 0.08f, 0) - cap), 58);
+            cabin.ButtonItself.Transform.LocalPosition += new Vector3(0, 0.33f, 0);
             Shot("gl-results", Cabin.ResultsCamera, Rotations.Euler(0, 90, 0), 84);
             Shot("gl-outfits", new Vector3(57, -1.2f, 9), Rotations.Euler(12, 90, 0), 50);
 
