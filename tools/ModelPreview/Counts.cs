@@ -10,7 +10,16 @@ internal static class Counts
     public static void Print(Surfaces surfaces)
     {
         for (int i = 0; i < Outfits.All.Count; i++)
-            Console.WriteLine($"outfit {i,2} {Outfits.All[i].Name,-16} {MonkeyKit.Tailor(Outfits.All[i]).TriangleCount,6}");
+        {
+            var clock = System.Diagnostics.Stopwatch.StartNew();
+            var figure = MonkeyKit.Tailor(Outfits.All[i]);
+            foreach (var part in figure.Parts)
+                figure[part].Build();
+            Console.WriteLine($"outfit {i,2} {Outfits.All[i].Name,-16} {figure.TriangleCount,6} {clock.Elapsed.TotalMilliseconds,6:F1} ms");
+        }
+        var paint = System.Diagnostics.Stopwatch.StartNew();
+        _ = Content.Scenery.Skies.Sphere(420);
+        Console.WriteLine($"sky sphere {paint.Elapsed.TotalMilliseconds:F1} ms");
         using var test = new TestWorld();
         var cabin = new CabinKit(surfaces).Build(test.World);
         Console.WriteLine($"cabin and skies {Triangles(test.World),6}");

@@ -65,9 +65,63 @@ internal static class GlPictures
             behind.Y = -2.65f;
             Shot("gl-behind", behind, Rotations.Look(Cabin.Button + new Vector3(0, 2.1f, 0) - behind), 55);
             var cap = cabin.ButtonItself.Transform.Position + new Vector3(0, 0.16f, 0) - (Cabin.Seat(1) - Cabin.Button).Normalized();
-            Shot("gl-destruct", cap, Rotations.Look(cabin.ButtonItself.Transform.Position - new Vector3(0, 0.41f, 0) - cap), 60);
+            Shot("gl-destruct", cap, Rotations.Look(cabin.ButtonItself.Transform.Position - new Vector3(0, 0.25f, 0) - cap), 60);
+            cabin.ButtonItself.Transform.LocalPosition -= new Vector3(0, 0.33f, 0);
+            Shot("gl-destruct-down", cap, Rotations.Look(cabin.ButtonItself.Transform.Position + new Vector3(0, 0.08f, 0) - cap), 58);
+            cabin.ButtonItself.Transform.LocalPosition += new Vector3(0, 0.33f, 0);
             Shot("gl-results", Cabin.ResultsCamera, Rotations.Euler(0, 90, 0), 84);
             Shot("gl-outfits", new Vector3(57, -1.2f, 9), Rotations.Euler(12, 90, 0), 50);
+
+            // One monkey in the poses the match gives it: idle, looking aside, gun drawn, gun lowered, stunned.
+            var posed = new GameObject[5];
+            for (int i = 0; i < 5; i++)
+            {
+                var monkey = posed[i] = kit.Build(world, outfits[0]);
+                monkey.Transform.Position = new Vector3((i - 2) * 1.6f, -100, -100);
+                var model = guns.ThirdPerson(world, gun, monkey.Transform.Find(Bones.HandR));
+                (model.Transform.LocalPosition, model.Transform.LocalEulerAngles, model.Transform.LocalScale) = (GunKit.InHand.Position, GunKit.InHand.Euler, new Vector3(GunKit.InHand.Scale));
+            }
+            host.StepOffscreen();
+            for (int i = 1; i < 5; i++)
+            {
+                var monkey = posed[i];
+                monkey.GetComponent<Animator>()!.Enabled = false;
+                var head = monkey.Transform.Find(Bones.Head)!;
+                var rest = head.Rotation;
+                if (i == 1)
+                {
+                    head.Rotation = Rotations.Euler(8, 40, 0) * Rotations.Euler(0, 0, -90);
+                    var torso = monkey.Transform.Find(Bones.Chest)!;
+                    torso.Rotation = Rotations.Blend(head.Rotation, torso.Rotation, 0.5f);
+                    var e = torso.LocalEulerAngles;
+                    torso.LocalEulerAngles = new Vector3(e.X, 0, 0);
+                    monkey.Transform.Find(Bones.Spine)!.Rotation = torso.Rotation;
+                }
+                else if (i == 2)
+                {
+                    monkey.Transform.Find(Bones.UpperArmR)!.Rotation = rest * Rotations.Euler(0, 165, 0) * Rotations.Euler(180, 0, 0);
+                    monkey.Transform.Find(Bones.ForearmR)!.Rotation = rest * Rotations.Euler(0, 80, 0) * Rotations.Euler(180, 0, 0);
+                }
+                else if (i == 3)
+                {
+                    var arm = monkey.Transform.Find(Bones.UpperArmR)!;
+                    arm.LocalRotation = Rotations.Euler(-100, -90, 16);
+                    monkey.Transform.Find(Bones.ForearmR)!.Rotation = arm.Rotation;
+                }
+                else
+                {
+                    (string Bone, Vector3 Euler)[] stunned = [(Bones.ShoulderR, new(0, -90, -60)), (Bones.UpperArmR, new(-60, 90, -90)), (Bones.ForearmR, new(0, 0, 0)),
+                        (Bones.ShoulderL, new(0, -90, 60)), (Bones.UpperArmL, new(60, 90, 90)), (Bones.ForearmL, new(0, 0, 0))];
+                    foreach (var (bone, euler) in stunned)
+                        monkey.Transform.Find(bone)!.LocalEulerAngles = euler;
+                    head.Rotate(new Vector3(5, 1, 0));
+                    kit.CrossEyes(monkey, true);
+                }
+            }
+            var group = new Vector3(0, -100 + 1.4f, -100);
+            Shot("gl-poses", group + new Vector3(0, 1.0f, 16), Rotations.Look(-new Vector3(0, 1.0f, 16)), 34);
+            foreach (var monkey in posed)
+                monkey.SetActive(false);
 
             // Every outfit in rows of four, well away from the ship, front and back.
             foreach (var monkey in monkeys)

@@ -24,6 +24,7 @@ public sealed record ShipContent(
         var surfaces = new Surfaces(shaders ?? ShaderSet.Standard);
         MonkeyMotion.Register(world.Resources);
         var cabin = new CabinKit(surfaces).Build(world);
+        Prefetch(cabin);
         var templates = new GameObject(world, "Templates");
         templates.SetActive(false);
         var monkeys = new MonkeyKit(surfaces);
@@ -41,5 +42,19 @@ public sealed record ShipContent(
             ShotEffects.Decal(world, surfaces, templates.Transform),
             [.. Enumerable.Range(0, ArtifactKit.Count).Select(index => artifacts.Build(world, index, shelf.Transform))],
             artifacts.Crate(world, templates.Transform));
+    }
+
+    /// <summary>Starts making what the first frames show, the cabin's meshes and the skies' pictures, on worker threads.</summary>
+    private static void Prefetch(Cabin cabin)
+    {
+        foreach (var root in new[] { cabin.Root, cabin.InGameSkybox, cabin.GameOverSkybox, cabin.WorldPlanet })
+        {
+            foreach (var renderer in root.GetComponentsInChildren<MeshRenderer>(includeInactive: true))
+            {
+                renderer.Mesh?.Prefetch();
+                foreach (var material in renderer.Materials)
+                    material.Texture?.Prefetch();
+            }
+        }
     }
 }

@@ -8,16 +8,13 @@ public sealed class CasualTee : Outfit
     public override void Dress(Wardrobe w)
     {
         var red = Color.Rgb(0xE8413C);
-        var tee = new Paint(red, 0.08f, Pattern: (p, c) =>
-        {
-            // The number 1 on the back.
-            if (p.Z < -0.1f && MathF.Abs(p.X) < 0.035f && p.Y is > 1.25f and < 1.6f)
-                return Color.White;
-            return c;
-        });
+        var tee = new Paint(red, 0.08f);
         w.Top(0.92f, 1.8f, tee);
         w.Sleeves(0.3f, tee);
         w.Collar(red.Shade(0.8f), 0.03f, 0);
+        // A big number 1 on the back.
+        w.Patch(1.42f, 180, new Vector2(0.07f, 0.34f), Color.White);
+        w.Patch(1.55f, 172, new Vector2(0.1f, 0.05f), Color.White);
         var chest = w[Bones.Chest];
         var banana = Shapes.Curve(10, Anatomy.OnTorso(1.33f, -30, 0.05f), Anatomy.OnTorso(1.06f, -6, 0.06f), Anatomy.OnTorso(1.14f, 30, 0.06f));
         chest.Tube(banana, t => 0.045f * MathF.Sin(MathF.PI * (0.08f + 0.84f * t)), new Paint(Color.Rgb(0xFFD93B), 0.3f), sides: 8);

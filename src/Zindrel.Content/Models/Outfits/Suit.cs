@@ -1,13 +1,13 @@
 namespace Zindrel.Content.Models;
 
-/// <summary>A charcoal two-piece with wide lapels, a blue tie, a white pocket square and polished shoes.</summary>
+/// <summary>A slate two-piece with wide lapels, a blue tie, a white pocket square and polished shoes.</summary>
 public sealed class Suit : Outfit
 {
     public override string Name => "Suit";
 
     public override void Dress(Wardrobe w)
     {
-        var cloth = new Paint(Color.Rgb(0x3A404E), 0.12f);
+        var cloth = new Paint(Color.Rgb(0x4A5470), 0.12f);
         w.Top(0.92f, 1.82f, Color.White);
         w.ShirtCollar(Color.White);
         w.Tie(new Paint(Color.Rgb(0x2E6BE6), 0.35f));
