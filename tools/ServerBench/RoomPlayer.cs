@@ -24,6 +24,12 @@ internal sealed class RoomPlayer(int index, string address)
 
     public int Received { get; private set; }
 
+    /// <summary>Messages received that were sent at or after <see cref="MeasureFrom"/>; only these have their latency kept.</summary>
+    public int Measured { get; private set; }
+
+    /// <summary>The end of the warm-up, as a <see cref="Stopwatch"/> timestamp.</summary>
+    public long MeasureFrom { get; set; } = long.MaxValue;
+
     /// <summary>Messages that came out of order or not at all before a later one of the same sender.</summary>
     public int Gaps { get; private set; }
 
@@ -71,7 +77,13 @@ internal sealed class RoomPlayer(int index, string address)
         var now = Stopwatch.GetTimestamp();
         var sender = BinaryPrimitives.ReadInt32LittleEndian(data);
         var number = BinaryPrimitives.ReadInt32LittleEndian(data.AsSpan(4));
-        Latencies.Add(Stopwatch.GetElapsedTime(BinaryPrimitives.ReadInt64LittleEndian(data.AsSpan(8)), now).TotalMilliseconds);
+        var sentAt = BinaryPrimitives.ReadInt64LittleEndian(data.AsSpan(8));
+        if (sentAt >= MeasureFrom)
+        {
+            Latencies.Add(Stopwatch.GetElapsedTime(sentAt, now).TotalMilliseconds);
+            Measured++;
+        }
+
         if (number != nextFrom.GetValueOrDefault(sender))
             Gaps++;
         nextFrom[sender] = number + 1;
