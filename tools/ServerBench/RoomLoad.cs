@@ -6,7 +6,7 @@ namespace ServerBench;
 /// <summary>Players in rooms of three, each sending to its room five times a second, played by worker processes.</summary>
 internal static class RoomLoad
 {
-    private const int PlayersPerWorker = 450;
+    private const int PlayersPerWorker = 1500;
 
     public static async Task<string> RunAsync(ServerProcess server, int players, TimeSpan duration)
     {
