@@ -30,6 +30,10 @@ public sealed class ConquestTests
         var crew = CrewRecord.Of((await mate.CrewCheckAsync())[1]);
         Assert.Equal([(0, 20), (0, 0)], crew.Members.Select(member => (member.Weekly, member.Career)));
         Assert.Equal(7 * 86400, crew.SecondsLeft);
+        Assert.All(CrewRecord.List(await server.GetAsync("/System/Zindrel/CrewUnfilled.php")), entry => Assert.StartsWith("0,", entry![8]));
+        await mate.AdvanceAsync(5, 20, 100, "new,bbb,ccc");
+        var leader = CrewRecord.List((await mate.BoardsAsync(career: false)).Split('`')[0])[0]!;
+        Assert.Equal(($"{pilots[^1].CrewId}", "5,40"), (leader[6], leader[8]));
     }
 
     [Fact]

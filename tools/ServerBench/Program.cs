@@ -16,7 +16,9 @@ var seconds = TimeSpan.FromSeconds(quick ? 5 : 30);
 Console.WriteLine($"{Environment.ProcessorCount} logical processors, .NET {Environment.Version}, {DateTime.UtcNow:yyyy-MM-dd HH:mm} UTC");
 Console.WriteLine($"load average before: {LoadAverage()}");
 
-foreach (var (phase, players) in new[] { ("rooms", 900), ("big-rooms", quick ? 3000 : 9000) }.Where(load => Runs(load.Item1)))
+// --players=N changes the number of players of the "rooms" phase, to see how the figures scale.
+var roomPlayers = args.Select(arg => arg.StartsWith("--players=", StringComparison.Ordinal) ? int.Parse(arg[10..]) : 0).DefaultIfEmpty(0).Max();
+foreach (var (phase, players) in new[] { ("rooms", roomPlayers > 0 ? roomPlayers : 900), ("big-rooms", quick ? 3000 : 9000) }.Where(load => Runs(load.Item1)))
     Console.WriteLine(await Phase(folder => ServerProcess.StartAsync(folder), server => RoomLoad.RunAsync(server, players, seconds)));
 
 if (Runs("flights"))

@@ -16,11 +16,12 @@ internal static class RoomLoad
         {
             foreach (var worker in workers)
                 await Expect(worker, "ready");
-            var cpuBefore = server.CpuTime;
             foreach (var worker in workers)
                 await worker.StandardInput.WriteLineAsync("go");
+            await Task.Delay(RoomWorker.WarmUp(duration));
+            var cpuBefore = server.CpuTime;
 
-            var (sent, received, gaps, skipped, seconds) = (0L, 0L, 0L, 0L, 0.0);
+            var (sent, received, gaps, skipped, seconds, measured) = (0L, 0L, 0L, 0L, 0.0, 0L);
             var latencies = new Histogram();
             foreach (var worker in workers)
             {
@@ -30,15 +31,16 @@ internal static class RoomLoad
                 gaps += long.Parse(result[3], CultureInfo.InvariantCulture);
                 skipped += long.Parse(result[4], CultureInfo.InvariantCulture);
                 seconds = Math.Max(seconds, double.Parse(result[5], CultureInfo.InvariantCulture));
+                measured += long.Parse(result[6], CultureInfo.InvariantCulture);
                 latencies.Add(Histogram.Read((await Expect(worker, "latencies"))["latencies".Length..]));
             }
 
             var cpu = server.CpuTime - cpuBefore;
             return string.Join('\n',
-                $"players {players} in {count} client processes, rooms {players / 3}, {RoomPlayer.MessageBytes} bytes {RoomWorker.PerSecond} times a second for {seconds:F1} s",
+                $"players {players} in {count} client processes, rooms {players / 3}, {RoomPlayer.MessageBytes} bytes {RoomWorker.PerSecond} times a second for {seconds:F1} s, the first {RoomWorker.WarmUp(duration).TotalSeconds:F0} s to warm up",
                 $"  sent {sent} of {players * RoomWorker.PerSecond * seconds:F0} due, deliveries expected {sent * 2}, received {received}, lost {sent * 2 - received}, out of order {gaps}, sends skipped by the load {skipped}",
-                $"  latency ms: p50 {latencies.Percentile(0.50):F2}, p99 {latencies.Percentile(0.99):F2}, max {latencies.Percentile(1):F2}",
-                $"  server: peak memory {server.PeakMemoryMiB:F0} MiB, CPU {cpu.TotalSeconds:F1} s, {cpu.TotalSeconds / received * 100_000:F2} CPU s per 100,000 deliveries");
+                $"  after the warm-up: {measured} deliveries, latency ms p50 {latencies.Percentile(0.50):F2}, p99 {latencies.Percentile(0.99):F2}, max {latencies.Percentile(1):F2}",
+                $"  server: peak memory {server.PeakMemoryMiB:F0} MiB, CPU after the warm-up {cpu.TotalSeconds:F1} s, {cpu.TotalSeconds / measured * 100_000:F2} CPU s per 100,000 deliveries");
         }
         finally
         {

@@ -13,6 +13,9 @@ internal static class RoomWorker
     private const int Slots = 20;
     private static readonly TimeSpan Drain = TimeSpan.FromSeconds(3);
 
+    /// <summary>Sent before the measured time, so that compiled code and buffers have settled; its deliveries are still checked.</summary>
+    public static TimeSpan WarmUp(TimeSpan duration) => duration / 6;
+
     public static async Task RunAsync(string address, int first, int count, TimeSpan duration)
     {
         var players = Enumerable.Range(first, count).Select(index => new RoomPlayer(index, address)).ToArray();
@@ -27,8 +30,11 @@ internal static class RoomWorker
         // Each player has one of the slots of a fifth of a second. Slots are counted by the clock, so a late tick sends all it missed.
         var slotLength = TimeSpan.FromSeconds(1.0 / PerSecond / Slots);
         var clock = Stopwatch.StartNew();
+        var measureFrom = Stopwatch.GetTimestamp() + (long)(WarmUp(duration).TotalSeconds * Stopwatch.Frequency);
+        foreach (var player in players)
+            player.MeasureFrom = measureFrom;
         using var timer = new PeriodicTimer(slotLength);
-        for (var slot = 0L; clock.Elapsed < duration && await timer.WaitForNextTickAsync();)
+        for (var slot = 0L; clock.Elapsed < WarmUp(duration) + duration && await timer.WaitForNextTickAsync();)
         {
             for (var due = (long)(clock.Elapsed / slotLength); slot < due; slot++)
             {
@@ -42,7 +48,7 @@ internal static class RoomWorker
         foreach (var latency in players.SelectMany(player => player.Latencies))
             histogram.Add(latency);
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"result {players.Sum(p => (long)p.Sent)} {players.Sum(p => (long)p.Received)} {players.Sum(p => p.Gaps)} {players.Sum(p => p.Skipped)} {clock.Elapsed.TotalSeconds - Drain.TotalSeconds}"));
+            $"result {players.Sum(p => (long)p.Sent)} {players.Sum(p => (long)p.Received)} {players.Sum(p => p.Gaps)} {players.Sum(p => p.Skipped)} {clock.Elapsed.TotalSeconds - Drain.TotalSeconds} {players.Sum(p => (long)p.Measured)}"));
         Console.WriteLine("latencies " + histogram.Write());
         await Task.WhenAll(players.Select(player => player.DisposeAsync().AsTask()));
     }

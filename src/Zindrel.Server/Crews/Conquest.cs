@@ -34,6 +34,12 @@ internal sealed class Conquest(Database database, Calendar calendar, Tunes tunes
             db.Execute("UPDATE Players SET Prize = Prize + @prize WHERE CrewId = @Id", new { prize, crew.Id });
         }
 
-        db.Execute("UPDATE Players SET Weekly = 0 WHERE Weekly <> 0");
+        db.Execute(
+            """
+            UPDATE Conquest SET Turning = 1;
+            UPDATE Players SET Weekly = 0 WHERE Weekly <> 0;
+            UPDATE Crews SET Weekly = 0 WHERE Weekly <> 0;
+            UPDATE Conquest SET Turning = 0
+            """);
     }
 }
