@@ -9,6 +9,26 @@ namespace Zindrel.Tools.ModelPreview;
 /// <summary>The cabin and its monkeys through the game's own renderer, in a hidden window, from the game's cameras.</summary>
 internal static class GlPictures
 {
+    /// <summary>A badge as the game makes one: a 12 × 12 slab of coloured cubes, here a red ring round a white middle.</summary>
+    private static readonly Mesh BadgeMesh = new(() =>
+    {
+        var mesh = new MeshBuilder();
+        const int N = 12;
+        const float S = 1f / N;
+        for (int y = 0; y < N; y++)
+        {
+            for (int x = 0; x < N; x++)
+            {
+                float r = new Vector2(x - 5.5f, y - 5.5f).Length();
+                if (r > 6)
+                    continue;
+                var color = r < 2.2f ? Color.White : r < 4.5f ? Color.Rgb(0xFF2B39) : Color.Rgb(0xFFC233);
+                mesh.Box(new Vector3((x - N / 2 + 0.5f) * S, 0, (y - N / 2 + 0.5f) * S), new Vector3(S, S, S), color, 0.001f);
+            }
+        }
+        return mesh.Build();
+    });
+
     public static void Render(string folder, int[] outfits, int gun)
     {
         var data = Directory.CreateTempSubdirectory("zindrel-preview-");
@@ -81,6 +101,13 @@ internal static class GlPictures
                 var model = guns.ThirdPerson(world, gun, monkey.Transform.Find(Bones.HandR));
                 (model.Transform.LocalPosition, model.Transform.LocalEulerAngles, model.Transform.LocalScale) = (GunKit.InHand.Position, GunKit.InHand.Euler, new Vector3(GunKit.InHand.Scale));
             }
+            foreach (var monkey in posed)
+            {
+                var badge = monkey.Transform.Find(Bones.Badge)!.GameObject.GetComponent<MeshRenderer>()!;
+                badge.Mesh = BadgeMesh;
+            }
+            var lying = posed[4].Transform.Find(Bones.Badge)!;
+            (lying.LocalPosition, lying.LocalEulerAngles) = (new Vector3(-0.035f, -0.091f, 0.201f), new Vector3(180.96f, 87.65f, 80.74f));
             host.StepOffscreen();
             for (int i = 1; i < 5; i++)
             {
@@ -120,6 +147,7 @@ internal static class GlPictures
             }
             var group = new Vector3(0, -100 + 1.4f, -100);
             Shot("gl-poses", group + new Vector3(0, 1.0f, 16), Rotations.Look(-new Vector3(0, 1.0f, 16)), 34);
+            Shot("gl-badge", posed[0].Transform.Position + new Vector3(-0.6f, 1.75f, 2.2f), Rotations.Look(new Vector3(0.6f, -0.3f, -2.2f)), 30);
             foreach (var monkey in posed)
                 monkey.SetActive(false);
 
