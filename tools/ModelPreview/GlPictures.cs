@@ -90,6 +90,7 @@ internal static class GlPictures
             Shot("gl-destruct-down", cap, Rotations.Look(cabin.ButtonItself.Transform.Position + new Vector3(0, 0.08f, 0) - cap), 58);
             cabin.ButtonItself.Transform.LocalPosition += new Vector3(0, 0.33f, 0);
             Shot("gl-results", Cabin.ResultsCamera, Rotations.Euler(0, 90, 0), 84);
+            Shot("gl-giant", Cabin.Seat(1) + new Vector3(0, Cabin.EyeHeight, 0), Rotations.Euler(-4, 262, 0), 80);
             Shot("gl-outfits", new Vector3(57, -1.2f, 9), Rotations.Euler(12, 90, 0), 50);
 
             // One monkey in the poses the match gives it: idle, looking aside, gun drawn, gun lowered, stunned.

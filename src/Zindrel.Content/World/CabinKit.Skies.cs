@@ -18,6 +18,8 @@ public sealed partial class CabinKit
         results.Transform.Position = Cabin.ResultsCamera;
         Show(results.Transform, "Stars", new Mesh(() => Scenery.Skies.Sphere(ResultsSkyRadius)), new Material(surfaces.Shaders.Unlit) { Name = "ResultsSky", Texture = SkyPictures.Results() }, shadows: false);
         Show(results.Transform, "Dust", new Mesh(() => Scenery.Skies.Dust(90, 8, 30, 5)), surfaces.Glow, shadows: false);
+        // Seen from the ship, the results sky's ball shows as a ringed giant; its faces look out, so from inside it is not drawn.
+        Show(results.Transform, "Giant", Made(Giant), surfaces.Solid, shadows: false);
 
         // The destination: the planet's picture, glow and all, on a square facing the ship from beyond the great window.
         // The flight grows it from nothing to a scale of 25; the match puts the destination's picture on it.
@@ -31,6 +33,23 @@ public sealed partial class CabinKit
             m.Add(new Vector3(1, 1, 0), -Vector3.UnitZ, Color.White, new Vector2(1, 1)), m.Add(new Vector3(1, -1, 0), -Vector3.UnitZ, Color.White, new Vector2(1, 0)))),
             picture, shadows: false);
         return (ship, results, planet);
+    }
+
+    /// <summary>A banded gas giant round the results sky, with a ring, all facing outwards.</summary>
+    private static void Giant(MeshBuilder mesh)
+    {
+        Color[] bands = [Color.Rgb(0xE8B888), Color.Rgb(0xC98A5A), Color.Rgb(0xF2D6B0), Color.Rgb(0xB0704A), Color.Rgb(0xE0A878)];
+        var paint = new Paint(bands[0], 0.1f, Pattern: (p, c) =>
+        {
+            float band = p.Y / (ResultsSkyRadius + 1) * 7 + MathF.Sin(p.X * 0.15f) * 0.2f;
+            int index = (int)MathF.Floor(band) % bands.Length;
+            return Maths.Lerp(bands[(index + bands.Length) % bands.Length], c, 0.2f);
+        });
+        mesh.Ellipsoid(Vector3.Zero, new Vector3(ResultsSkyRadius + 1), paint, rings: 28, sides: 40);
+        var tilt = Rotations.Euler(18, 0, 12).Turn(Vector3.UnitY);
+        var ring = new Paint(Color.Rgb(0xD8C8B0).WithAlpha(1), 0.2f, Pattern: (p, c) => MathF.Abs(Maths.Repeat(p.Length() / 4, 1) - 0.5f) < 0.1f ? c.Shade(0.75f) : c);
+        mesh.Disc(Vector3.Zero, tilt, ResultsSkyRadius * 1.9f, ring, sides: 64, inner: ResultsSkyRadius * 1.35f);
+        mesh.Disc(Vector3.Zero, -tilt, ResultsSkyRadius * 1.9f, ring, sides: 64, inner: ResultsSkyRadius * 1.35f);
     }
 
     /// <summary>A planet to show until the match sets the destination's, made on first draw.</summary>

@@ -9,11 +9,7 @@ public sealed class Hazmat : Outfit
 
     public override void Dress(Wardrobe w)
     {
-        var suit = new Paint(Color.Rgb(0xFFD21A), 0.35f, Pattern: (p, c) =>
-        {
-            var back = new Vector2(p.X, p.Y - 1.45f);
-            return p.Z < -0.1f && back.Length() is > 0.07f and < 0.13f && MathF.Abs(MathF.Atan2(back.X, back.Y) % 2.094f) < 0.6f ? Color.Rgb(0x1A1A1A) : c;
-        });
+        var suit = new Paint(Color.Rgb(0xFFD21A), 0.35f);
         w.Top(0.86f, 1.88f, suit, Wardrobe.Cloth * 1.6f);
         w.Sleeves(1, suit, Wardrobe.Cloth * 2, cuff: 0.015f);
         w.Trousers(1, suit, grow: Wardrobe.Cloth * 2);
@@ -26,5 +22,25 @@ public sealed class Hazmat : Outfit
             fromLatitude: -32, toLatitude: 28, hole: u => u.Z < 0.45f, caps: false);
         head.Torus(new Vector3(0, 1.86f, -0.02f), 0.2f, 0.05f, new Paint(Color.Rgb(0x1A1A1A), 0.4f), sides: 20, around: 6);
         w[Bones.Chest].Cylinder(new Vector3(0, 1.78f, -0.2f), new Vector3(0, 1.78f, -0.3f), 0.06f, Color.Rgb(0x555560), sides: 10);
+        // The hazard mark on the back: three black blades round a black dot.
+        var mark = Anatomy.OnTorso(1.42f, 180, Wardrobe.Cloth * 1.6f + 0.006f);
+        var onBack = Matrix4x4.CreateRotationY(MathF.PI) * Matrix4x4.CreateTranslation(mark);
+        var black = new Paint(Color.Rgb(0x1A1A1A), 0.4f);
+        w[Bones.Chest].Extrude(Shapes.Star(12, 0.03f, 0.03f), 0.01f, black, onBack);
+        for (int i = 0; i < 3; i++)
+        {
+            var blade = new List<Vector2>();
+            for (int k = 0; k <= 6; k++)
+            {
+                float a = (i * 120 - 30 + k * 10) * Maths.DegreesToRadians;
+                blade.Add(new Vector2(MathF.Sin(a), MathF.Cos(a)) * 0.05f);
+            }
+            for (int k = 6; k >= 0; k--)
+            {
+                float a = (i * 120 - 30 + k * 10) * Maths.DegreesToRadians;
+                blade.Add(new Vector2(MathF.Sin(a), MathF.Cos(a)) * 0.13f);
+            }
+            w[Bones.Chest].Extrude(blade, 0.01f, black, onBack);
+        }
     }
 }
