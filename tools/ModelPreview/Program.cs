@@ -3,7 +3,9 @@ using Zindrel.Engine.Testing;
 using Zindrel.Tools.ModelPreview;
 
 // Renders contact sheets of the models to PNG files: outfits, faces, guns, the cabin from the game's cameras, artifacts.
-//   dotnet run --project tools/ModelPreview -- [outfits|faces|guns|cabin|artifacts|all] [folder]
+//   dotnet run --project tools/ModelPreview -- [outfits|faces|guns|cabin|artifacts|all] [folder]   a rough software picture
+//   xvfb-run -a dotnet run --project tools/ModelPreview -- gl [folder] [gun]                     the game's own renderer
+//   dotnet run --project tools/ModelPreview -- counts                                            triangles and build times
 string what = args.Length > 0 ? args[0] : "all";
 string folder = args.Length > 1 ? args[1] : "preview";
 var surfaces = new Surfaces(ShaderSet.Standard);
