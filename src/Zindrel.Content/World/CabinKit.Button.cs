@@ -23,7 +23,7 @@ public sealed partial class CabinKit
     }
 
     /// <summary>The collider's shape, as a ball about its object: the cap and its hazard ring.</summary>
-    public const float ColliderRadius = 0.5f;
+    public const float ColliderRadius = 0.42f;
 
     private static void Pedestal(MeshBuilder mesh)
     {

@@ -5,7 +5,7 @@ namespace Zindrel.Content.Scenery;
 
 public sealed partial class CabinKit
 {
-    public const float ShipSkyRadius = 420, ResultsSkyRadius = 36, PlanetDistance = 150;
+    public const float ShipSkyRadius = 420, ResultsSkyRadius = 22, PlanetDistance = 150;
 
     private (GameObject Ship, GameObject Results, GameObject Planet) Skies(Engine.World world)
     {
@@ -17,7 +17,7 @@ public sealed partial class CabinKit
         var results = new GameObject(world, "GameOverSkybox");
         results.Transform.Position = Cabin.ResultsCamera;
         Show(results.Transform, "Stars", new Mesh(() => Scenery.Skies.Sphere(ResultsSkyRadius)), new Material(surfaces.Shaders.Unlit) { Name = "ResultsSky", Texture = SkyPictures.Results() }, shadows: false);
-        Show(results.Transform, "Dust", new Mesh(() => Scenery.Skies.Dust(90, 8, 30, 5)), surfaces.Glow, shadows: false);
+        Show(results.Transform, "Dust", new Mesh(() => Scenery.Skies.Dust(90, 6, 19, 5)), surfaces.Glow, shadows: false);
         // Seen from the ship, the results sky's ball shows as a ringed giant; its faces look out, so from inside it is not drawn.
         Show(results.Transform, "Giant", Made(Giant), surfaces.Solid, shadows: false);
 
