@@ -17,6 +17,7 @@ public sealed class LegacyScene : IDisposable
         Menus.ResetTunes();
         Remotes.Reset();
         Menus.Reset();
+        Menus.ResetLegacy();
         Splash.Services = null;
         GameSettings.Use(GameSettings.Defaults with { ServerAddress = "http://127.0.0.1:9" });
         Test.ExpectError("Data consent");
