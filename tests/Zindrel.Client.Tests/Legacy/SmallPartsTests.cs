@@ -110,3 +110,29 @@ public sealed class BehaviourTests : IDisposable
 
     public void Dispose() => test.Dispose();
 }
+
+public sealed class GunRestTests : IDisposable
+{
+    private readonly TestWorld test = new();
+
+    [Fact]
+    public void ANewScreenSizeMakesTheLeverAndItsHelpRestWhereTheyStand()
+    {
+        var holder = new GameObject(test.World, "Controller");
+        holder.SetActive(false);
+        var guns = holder.AddComponent<Guns>();
+        guns.ReloadButton = Placed("Lever", 120.6f);
+        guns.ReloadHelp = Placed("Help", -40);
+        guns.ResolutionChanged();
+        Assert.Equal((120, -40), (guns.ReloadButtonReturnPosition, guns.ReloadHelpReturnPosition));
+
+        Image Placed(string name, float y)
+        {
+            var item = new GameObject(test.World, name, rect: true);
+            item.Rect!.AnchoredPosition = new Vector2(0, y);
+            return item.AddComponent<Image>();
+        }
+    }
+
+    public void Dispose() => test.Dispose();
+}
