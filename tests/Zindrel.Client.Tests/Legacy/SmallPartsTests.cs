@@ -136,3 +136,26 @@ public sealed class GunRestTests : IDisposable
 
     public void Dispose() => test.Dispose();
 }
+
+public sealed class VRSplashTests : Core.Game
+{
+    [Fact]
+    public void AnOverlayIsMirroredOnOnePlaneThatFollowsIt()
+    {
+        Settings.GetScale();
+        var holder = new GameObject(World, "Splash");
+        holder.SetActive(false);
+        var splash = holder.AddComponent<Splash>();
+        splash.InitializeVRSplash();
+        Assert.Equal(0, holder.Transform.ChildCount);
+
+        var first = splash.Create3DGUI("LoadingBar", null, new Rect(-100, -400, 200, 20), 1900, Color.Grey(0.5f, 0.2f), 0.001f);
+        var again = splash.Create3DGUI("LoadingBar", null, new Rect(-100, -400, 100, 20), 1900, Color.Grey(0.5f, 0.3f), 0.001f);
+        Assert.Same(first, again);
+        var material = again.GetComponent<MeshRenderer>()!.Material!;
+        Assert.Equal((4910, 0.6f), (material.Queue, material.Color.A));
+        float k = 0.002f / Settings.Scale;
+        Assert.Equal(100 * k, again.Transform.LocalScale.X, 5);
+        Assert.Equal(new Vector2(-50 * k, -390 * k + 0.2f), new Vector2(again.Transform.LocalPosition.X, again.Transform.LocalPosition.Y));
+    }
+}
