@@ -3,7 +3,7 @@ namespace Zindrel.Client.Tests.Legacy;
 public sealed class VRTests
 {
     // Two eyes a little apart at the origin, looking along +z at the menus.
-    private static LegacyScene Headset() => new(s =>
+    private static LegacyScene Headset(bool gun = false) => new(s =>
     {
         var rig = new GameObject(s.World, "Rig");
         foreach (var (name, x) in new[] { ("CameraLeft", -0.03f), ("CameraRight", 0.03f) })
@@ -13,7 +13,12 @@ public sealed class VRTests
         s.Picture("MenuPlay B", new Rect(-100, -40, 200, 80), menu);
         s.Picture("MenuFar B", new Rect(-100, 300, 200, 80), menu);
         s.Label("MenuTitle", "Zindrel", new Vector2(0, 200), menu);
-    }, vr: true);
+        s.Picture("GunsReloadShoot", new Rect(-10, -10, 20, 20), menu);
+    }, vr: true, configure: menus =>
+    {
+        if (gun)
+            menus.GameObject.AddComponent<Guns>();
+    });
 
     [Fact]
     public void EveryElementHasATwinAndTheGazeChoosesWhatATouchConfirms()
@@ -44,4 +49,21 @@ public sealed class VRTests
         scene.Tap(new Vector2(320, 480));
         Assert.Empty(scene.Probe.Pressed);
     }
+
+    [Fact]
+    public void WithTheDotOffTheGunsCrosshairAndHintStandWhereTheGazeLands()
+    {
+        using var scene = Headset(gun: true);
+        scene.Menus.VRToggleDot(false);
+        scene.Frame();
+        Assert.False(scene.Menus.VRDot!.ActiveSelf);
+        var crosshair = Menus.VRCrosshairParent!;
+        Assert.Equal(0.9f, crosshair.Transform.Position.Z, 2);
+        var hint = scene.Menus.GUI3D!.FindDescendant("GunsReloadShoot")!;
+        Assert.Equal(crosshair.Transform.Position, hint.Transform.Position);
+        Assert.Equal(1.3f * 0.9f, hint.Transform.LocalScale.X, 2);
+    }
+
+    /// <summary>Stands in for the gun component, which the VR presentation knows by name.</summary>
+    private sealed class Guns : Component;
 }

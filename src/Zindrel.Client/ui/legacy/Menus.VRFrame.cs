@@ -3,9 +3,15 @@ namespace Zindrel.Client;
 /// <summary>The VR presentation's step after every component's own: twins follow their elements, the gaze chooses.</summary>
 public sealed partial class Menus
 {
-    private const float StickTurn = 0.7f, MaxTurn = 31;
+    private const float StickTurn = 0.7f, MaxTurn = 31, PointsRise = 3.5f, HintScale = 1.3f;
+
+    private static readonly string[] ReloadHints = ["GunsReloadShoot", "GunsReloadLookDown"];
+    private static readonly string[] PointFonts1 = ["GunsPointFont1", "GunsPointFontShadow1"], PointFonts2 = ["GunsPointFont2", "GunsPointFontShadow2"];
 
     public static Vector2 CrosshairRotationLastFrame;
+
+    /// <summary>How far the two points texts have risen since the gun last placed them.</summary>
+    public static float VRPointFontPosition1, VRPointFontPosition2;
 
     /// <summary>Runs once per frame after every per-frame step while the VR presentation is on.</summary>
     public void VRLateStep()
@@ -77,7 +83,31 @@ public sealed partial class Menus
         }
         VRDot.SetActive(UseVRDot);
         if (GunsModulePresent && !UseVRDot && VRCrosshairParent is not null)
-            AimCrosshair(hit ? gaze.Point : eyes + forward * GazeReach);
+        {
+            var point = hit ? gaze.Point : eyes + forward * GazeReach;
+            AimCrosshair(point);
+            PlaceGunHints(point, Vector3.Distance(eyes, point));
+        }
+    }
+
+    // The reload hints stand at the aimed point at a size that reads the same at any distance; the points texts rise.
+    private void PlaceGunHints(Vector3 point, float distance)
+    {
+        float rise = PointsRise * World.Time.Delta;
+        (VRPointFontPosition1, VRPointFontPosition2) = (VRPointFontPosition1 + rise, VRPointFontPosition2 + rise);
+        foreach (var twin in GUITextures3D.Concat(GUITexts3D))
+        {
+            if (ReloadHints.Contains(twin.Name))
+            {
+                twin.Transform.Position = point;
+                twin.Transform.LocalScale = new Vector3(HintScale * distance);
+            }
+            else if (PointFonts1.Contains(twin.Name) || PointFonts2.Contains(twin.Name))
+            {
+                float risen = PointFonts1.Contains(twin.Name) ? VRPointFontPosition1 : VRPointFontPosition2;
+                twin.Transform.Position = point + Vector3.UnitY * risen * PixelUnits;
+            }
+        }
     }
 
     private void AimCrosshair(Vector3 point)
