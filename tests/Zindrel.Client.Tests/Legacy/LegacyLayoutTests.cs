@@ -86,6 +86,26 @@ public sealed class LegacyLayoutTests
         Assert.Equal("Corner", corner.Name);
     }
 
+    [Fact]
+    public void ACrossPromotionPictureIsTheNumberedEntrysAndDimmedWithoutAPackage()
+    {
+        using var scene = new LegacyScene(s =>
+        {
+            GameSettings.Use(GameSettings.Current with
+            {
+                MoreApps = [new MoreApp { Image = "More0", GoogleId = "com.example.zero" }, new MoreApp { Image = "More1" }],
+            });
+            s.AddPicture("More0");
+            s.AddPicture("More1");
+            var more = s.Node("More 0,0");
+            s.Picture("MORE B 0", new Rect(0, 0, 10, 10), more);
+            s.Picture("MORE B 1", new Rect(20, 0, 10, 10), more);
+        });
+        Assert.Equal(["More0@2x", "More1@2x"], Menus.Buttons.Select(b => b.Texture!.Name));
+        Assert.Equal(GuiTexture.Neutral, Menus.Buttons[0].Color);
+        Assert.True(Menus.Buttons[1].Color.R < GuiTexture.Neutral.R);
+    }
+
     [Theory]
     [InlineData("one two three four", 8, "one two\n three\n four")]
     [InlineData("short", 8, "short")]
