@@ -22,6 +22,16 @@ public sealed class LegacyPictureTests
             s.Label("MainPlayText", "PLAY", new Vector2(0, 0), play.GameObject, size: 36).Anchor = TextAnchor.MiddleCenter;
             var shop = s.Picture("MainShop 1,-1 B", new Rect(160, -460, 140, 60), main, 1);
             s.Label("MainShopText 1,-1", "SHOP", new Vector2(230, -430), shop.GameObject, size: 28).Anchor = TextAnchor.MiddleCenter;
+            s.World.Resources.Add("PopupFrame@2x", () => Texture.Solid(Color.Rgb(0xEDE6D6)));
+            var popup = s.Node("Popup 0,0");
+            s.Picture("DARK", new Rect(0, 0, 1, 1), popup, 5).Color = Color.Grey(0.5f, 0.3f);
+            var zero = s.Node("PopupZero", popup);
+            s.Picture("PopupFrame", new Rect(-260, -160, 520, 320), zero, 6);
+            var head = s.Label("PopupHeadText", "", new Vector2(0, 120), popup, size: 40);
+            var body = s.Label("PopupText", "", new Vector2(0, 40), popup, size: 28);
+            foreach (var text in new[] { head, body })
+                (text.Anchor, text.Color, text.Transform.LocalPosition) = (TextAnchor.UpperCenter, Color.Rgb(0x14204A), new Vector3(0, 0, 7));
+            popup.SetActive(false);
         });
         scene.Menus.StartRoutine(scene.Menus.Fade(0, 100));
         scene.Frame(3);
@@ -33,9 +43,15 @@ public sealed class LegacyPictureTests
         Assert.Equal(Shop, Pixel(scene.CentreOf(scene.Find<GuiTexture>("MainShop")) + new Vector2(-60, 20)));
         Assert.Equal(Backdrop, Pixel(new Vector2(20, 20)));
 
-        Color Pixel(Vector2 at)
+        scene.Menus.Popup("Out of fuel", "The monkeys need three more diamonds to fly home");
+        scene.Frame();
+        using var popup = DrawListPainter.Paint(scene.World.UiDrawList, screen.Width, screen.Height, Color.Black);
+        DrawListPainter.Save(popup, Path.Combine(AppContext.BaseDirectory, "legacy-popup.png"));
+        Assert.Equal(Color.Rgb(0xEDE6D6), Pixel(new Vector2(320 - 240, 480 - 70), popup));
+
+        Color Pixel(Vector2 at, SkiaSharp.SKBitmap? picture = null)
         {
-            var c = bitmap.GetPixel((int)at.X, screen.Height - 1 - (int)at.Y);
+            var c = (picture ?? bitmap).GetPixel((int)at.X, screen.Height - 1 - (int)at.Y);
             return Color.Rgb(c.Red << 16 | c.Green << 8 | c.Blue);
         }
     }
