@@ -29,7 +29,7 @@ public sealed partial class Menus
     {
         var element = LegacyElements.Find(e => e.Name == name && e.ActiveInHierarchy) ?? LegacyElements.Find(e => e.Name == name);
         if (element is not null)
-            return (object?)element.GetComponent<Image>() ?? element.GetComponent<Text>();
+            return (object?)element.GetComponent<GuiTexture>() ?? element.GetComponent<GuiText>();
         if (LegacyParents.Find(parent => parent.Name == name) is { } parent)
             return parent.Transform;
         World.Log.Info(name + " not found");
