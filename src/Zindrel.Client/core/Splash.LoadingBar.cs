@@ -32,6 +32,7 @@ public sealed partial class Splash
     {
         SplashSide = Math.Max(World.Screen.Width, World.Screen.Height);
         World.Find("TorviqueSplashUI")?.SetActive(true);
+        InitializeVRSplash();
         LoadingBarAlpha = 0;
         StartRoutine(nameof(AnimateTorviqueSplash));
         StartRoutine(nameof(AnimateLoadingBar));

@@ -41,6 +41,7 @@ public sealed partial class Splash : Component
         var remote = Remotes.Create(World);
         // On the persistent object, so that a reply that comes during the scene change is still applied.
         remote.StartRoutine(nameof(Remotes.CheckUnlocks));
+        Menus.InitializeVR();
         InitializeSplashImages();
         InitializeQualitySettings();
         yield return StartRoutine(nameof(InitializeDataConsent));

@@ -12,9 +12,6 @@ public sealed partial class Menus
     private Button? LoadingButton;
     private Image? LoadingImage;
 
-    /// <summary>The legacy layout's second caption, emptied by every mode switch; bound by the legacy layout.</summary>
-    private Text? LoadingMatchText = null;
-
     public void InitializeLoading()
     {
         if (!MenuParentExists("Loading"))

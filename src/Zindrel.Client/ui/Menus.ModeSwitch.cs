@@ -29,8 +29,7 @@ public sealed partial class Menus
         {
             LoadingGame = true;
             GameObject.Notify("LoadingGame");
-            if (LoadingMatchText is not null)
-                LoadingMatchText.Value = "";
+            ClearLegacyLoadingMatchText();
             if (ModeChangeFadeOut && StartRoutine(Fade(CoveredAlpha)) is { IsDone: false } cover)
                 yield return cover;
         }

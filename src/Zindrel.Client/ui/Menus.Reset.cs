@@ -20,5 +20,6 @@ public sealed partial class Menus
         LegacyParents = [];
         LegacyElements = [];
         Game.Menu = null;
+        ResetLegacy();
     }
 }

@@ -26,7 +26,10 @@ public sealed partial class Menus
 
         Touches = [.. input.Touches.Select(touch => CustomTouch.From(touch))];
         if (NewUI is null)
+        {
+            CheckLegacyButtons();
             return;
+        }
 
         TouchesAll = [.. input.Touches.Select(touch => CustomTouch.From(touch, allMember: true))];
         var tests = new TouchObject[Touches.Length];

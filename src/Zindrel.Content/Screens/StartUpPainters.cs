@@ -23,6 +23,7 @@ internal sealed class SplashPainter : Component
         Pixels("LoadingBar", frameMin, frameSize, Color.Grey(splash.LoadingBarPulse, splash.LoadingBarAlpha));
         var fillSize = new Vector2(splash.LoadingBarFillWidth, Branding.LoadingBarFill.Size.Y * scale);
         Pixels("LoadingBarFill", frameMin + new Vector2(FillLeft, FillBottom) * scale, fillSize, Color.White.WithAlpha(splash.LoadingBarAlpha));
+        splash.MirrorVRLoadingBar(Branding.LoadingBar.Texture, Branding.LoadingBarFill.Texture);
 
         void Pixels(string name, Vector2 min, Vector2 size, Color colour)
         {

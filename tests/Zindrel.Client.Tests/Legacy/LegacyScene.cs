@@ -83,14 +83,13 @@ public sealed class LegacyScene : IDisposable
 
     public T Find<T>(string name) where T : class => World.Find(name)?.GetComponent<T>() ?? Gui!.FindDescendant(name)!.GetComponent<T>()!;
 
-    /// <summary>One frame of the legacy menus: the touch list and its claims, then the legacy hit tests.</summary>
+    /// <summary>One frame of the legacy menus: the touch list, its claims and the legacy hit tests.</summary>
     public void Frame(int frames = 1)
     {
         for (int i = 0; i < frames; i++)
         {
             Test.Step();
             Menus.CheckButtons();
-            Menus.CheckLegacyButtons();
         }
     }
 
