@@ -40,7 +40,18 @@ public sealed partial class Menus
             return;
         GameServicesMultiplayerListener ??= new RTMListener();
         GameServicesMultiplayerListener.MenusInstance ??= this;
+        BindRoomScreens();
         Sho(RoomPanel);
+    }
+
+    private void BindRoomScreens()
+    {
+        if (NewUI is null || WaitingSeatsText is not null)
+            return;
+        InviteCodeInput = FindActiveOrInactive(NewUI, "GoogleGameServicesInviteCodes")?.GetComponent<InputField>();
+        WaitingSeatsText = FindActiveOrInactive(NewUI, "GoogleGameServicesWaitingSeats")?.GetComponent<Text>();
+        InboxRowTexts = [.. Enumerable.Range(0, InboxRows)
+            .Select(row => FindActiveOrInactive(NewUI, "GoogleGameServicesInboxText" + row)?.GetComponent<Text>()).OfType<Text>()];
     }
 
     public void GoogleGameServicesWasPressed(string name)
