@@ -79,7 +79,7 @@ public sealed partial class Menus
     }
 
     /// <summary>Once per launch: the first interstitial's earliest time, the consent, then the three ads at staggered times.</summary>
-    private IEnumerator<Wait> InitializeAdsCache()
+    public IEnumerator<Wait> InitializeAdsCache()
     {
         var preferences = World.Device.Preferences;
         int delay = LaterLaunchAdDelay;
