@@ -43,6 +43,9 @@ public sealed partial class Menus
         (YourIndex, RandomSeed, MyKey, GameServicesAuthenticated, RelaySender) = (0, 0, "", false, null);
         (RetainingRandomSeed, MyGCID, GameCenterFoundMatchRecently, HandshakeRunning, GameCenterPlayersToMatch) = (false, "", false, false, 0);
         (HoldAds, GameServices, Draw, MatchPrefix) = (false, null, new Random(), Client.MatchPrefix.Plain.Write());
+        LeaderboardScores = [];
+        foreach (var achievement in App.Achievements)
+            (achievement.Progress, achievement.Reported) = (0, false);
         ResetAds();
     }
 }
