@@ -17,6 +17,9 @@ public interface IGameServices
     /// <summary>Starts signing in, and keeps trying; further calls do nothing.</summary>
     void SignIn(string deviceId, string displayName);
 
+    /// <summary>The name that other players see; setting it to what it already is costs nothing.</summary>
+    string DisplayName { get; set; }
+
     /// <summary>This player's id in the connected room; null in no room and during a set-up.</summary>
     string? ParticipantId { get; }
 
@@ -67,6 +70,12 @@ public sealed class LinkServices(ServicesLink link) : IGameServices
     public IReadOnlyList<Invitation> Inbox => link.Inbox;
 
     public ServicesLink Link => link;
+
+    public string DisplayName
+    {
+        get => link.DisplayName;
+        set => link.DisplayName = value;
+    }
 
     public void SignIn(string deviceId, string displayName)
     {

@@ -129,6 +129,7 @@ public sealed partial class Menus
     {
         if (!GameCenterAuthenticated() || GameServices is not { } services)
             return;
+        services.DisplayName = PlayerName;
         services.Leave();
         StopHandshake();
         OnlinePlayers.Clear();

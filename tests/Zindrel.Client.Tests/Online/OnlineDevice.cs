@@ -81,6 +81,8 @@ internal sealed class FakeServices : IGameServices
 
     public string? ParticipantId { get; set; }
 
+    public string DisplayName { get; set; } = "";
+
     public IReadOnlyList<Invitation> Inbox { get; set; } = [];
 
     public IRoomReports? Reports { get; private set; }
