@@ -13,16 +13,17 @@ internal sealed class OnlineDevice : IDisposable
 {
     public const string OwnId = "p-own";
 
-    public OnlineDevice(bool development = false)
+    /// <param name="services">Real game services in place of the ones the test plays.</param>
+    public OnlineDevice(bool development = false, Func<World, IGameServices>? services = null)
     {
         Menus.ResetOnline();
-        Menus.GameServices = Services;
         Scene = new MenuScene(development, ui =>
         {
             foreach (var page in new[] { OnlineRoomScreens.RoomPanel(), OnlineRoomScreens.WaitingRoom(), OnlineBoardScreens.Leaderboards(), OnlineBoardScreens.Achievements() })
                 page.Transform.SetParent(ui.Transform);
         });
         Heard = Scene.Controller.AddComponent<NoticeProbe>();
+        Menus.GameServices = services?.Invoke(Scene.World) ?? Services;
         Menus.GameServicesAuthenticated = true;
     }
 
