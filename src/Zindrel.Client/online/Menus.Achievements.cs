@@ -55,17 +55,21 @@ public sealed partial class Menus
             GameServices?.ReportAchievement(TheAchievement.ID);
     }
 
-    public void ShowAchievements()
+    public void ShowAchievements() =>
+        OpenServicesScreen("achievements", App.Achievements.Any(row => row.ID != ""), () => ShowServicesPage(ServicesAchievementsPage, AchievementLines));
+
+    /// <summary>Game services' own screens: none on Amazon; signed in, with ads held meanwhile; else the log-in popup.</summary>
+    private void OpenServicesScreen(string what, bool anyKnown, Action open)
     {
         if (AndroidStorefront() == AndroidStorefronts.Amazon)
         {
-            World.Log.Error("No achievements supported on Amazon");
+            World.Log.Error("No " + what + " supported on Amazon");
             return;
         }
-        if (GameCenterAuthenticated() && App.Achievements.Any(row => row.ID != ""))
+        if (GameCenterAuthenticated() && anyKnown)
         {
             StartRoutine(AdHold());
-            ShowServicesPage(ServicesAchievementsPage, AchievementLines);
+            open();
         }
         else
         {

@@ -52,12 +52,10 @@ public sealed partial class Menus
         var sdk = AdSDK ??= new AdSdk(ThreadPoolDispatch);
         sdk.Start(adapters =>
         {
-            AdSDKInitialized = true;
-            if (!ShowTestSuite)
-                return;
-            world.Log.Info("Ad debug: SDK initialized");
-            foreach (var adapter in adapters)
-                world.Log.Info("Adapter: " + adapter.Name + (adapter.IsReady ? " is initialized." : " not ready."));
+            // Possibly on the SDK's own thread: the lines are written on the engine thread.
+            Volatile.Write(ref AdSDKInitialized, true);
+            if (ShowTestSuite)
+                world.Post(() => LogAdapters(world, adapters));
         });
         var development = world.Device.IsDevelopmentBuild;
         var google = AndroidStorefront() == AndroidStorefronts.Google;
@@ -71,11 +69,18 @@ public sealed partial class Menus
         TestSuiteVisible = true;
         sdk.ShowTestSuite(
             ["Interstitial: " + Shown(InterstitialID), "Rewarded: " + Shown(RewardedID), "House: " + Shown(HouseID)],
-            () => TestSuiteVisible = false);
+            () => Volatile.Write(ref TestSuiteVisible, false));
         while (google && TestSuiteVisible)
             yield return Wait.Frame;
 
         static string Shown(string id) => id == "" ? "(no id: will not load)" : id;
+    }
+
+    private static void LogAdapters(World world, IReadOnlyList<AdapterStatus> adapters)
+    {
+        world.Log.Info("Ad debug: SDK initialized");
+        foreach (var adapter in adapters)
+            world.Log.Info("Adapter: " + adapter.Name + (adapter.IsReady ? " is initialized." : " not ready."));
     }
 
     /// <summary>Once per launch: the first interstitial's earliest time, the consent, then the three ads at staggered times.</summary>
@@ -90,7 +95,7 @@ public sealed partial class Menus
             delay = FirstLaunchAdDelay;
         }
         InitialInterstitialDelay = (int)(World.Time.Now + delay);
-        while (!AdSDKInitialized)
+        while (!Volatile.Read(ref AdSDKInitialized))
             yield return Wait.Frame;
         PassConsent();
         yield return Wait.Seconds(0.5f);
@@ -289,12 +294,8 @@ public sealed partial class Menus
             yield break;
         if (!CurrentlyUnmuting)
             TargetVolume = World.Audio.ListenerVolume;
-        for (float t = 0; t < 1; t += 2 * World.Time.Delta)
-        {
-            World.Audio.ListenerVolume = TargetVolume * (1 - t);
-            yield return Wait.Frame;
-        }
-        World.Audio.ListenerVolume = 0;
+        foreach (var wait in RampVolume(TargetVolume, 0))
+            yield return wait;
     }
 
     public IEnumerator<Wait> UnMuteAudioForAd()
@@ -302,13 +303,20 @@ public sealed partial class Menus
         if (GameObject.GetComponent<AudioListener>() is null || TargetVolume == -1)
             yield break;
         CurrentlyUnmuting = true;
+        foreach (var wait in RampVolume(0, TargetVolume))
+            yield return wait;
+        CurrentlyUnmuting = false;
+    }
+
+    /// <summary>Half a second from one listener volume to another, ending exactly on it.</summary>
+    private IEnumerable<Wait> RampVolume(float from, float to)
+    {
         for (float t = 0; t < 1; t += 2 * World.Time.Delta)
         {
-            World.Audio.ListenerVolume = TargetVolume * t;
+            World.Audio.ListenerVolume = from + (to - from) * t;
             yield return Wait.Frame;
         }
-        World.Audio.ListenerVolume = TargetVolume;
-        CurrentlyUnmuting = false;
+        World.Audio.ListenerVolume = to;
     }
 
     internal static void ResetAds()

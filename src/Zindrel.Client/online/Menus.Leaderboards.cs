@@ -61,24 +61,11 @@ public sealed partial class Menus
         ]);
     }
 
-    public void ShowLeaderboards()
+    public void ShowLeaderboards() => OpenServicesScreen("leaderboards", App.Leaderboards.Any(board => board.ID != ""), () =>
     {
-        if (AndroidStorefront() == AndroidStorefronts.Amazon)
-        {
-            World.Log.Error("No leaderboards supported on Amazon");
-            return;
-        }
-        if (GameCenterAuthenticated() && App.Leaderboards.Any(board => board.ID != ""))
-        {
-            StartRoutine(AdHold());
-            ShownBoard = NextBoard(-1, 1);
-            ShowServicesPage(ServicesBoardPage, BoardLines);
-        }
-        else
-        {
-            NotLoggedInToSocialPopup();
-        }
-    }
+        ShownBoard = NextBoard(-1, 1);
+        ShowServicesPage(ServicesBoardPage, BoardLines);
+    });
 
     public void LeaderboardsWasPressed(string name)
     {

@@ -41,12 +41,13 @@ public sealed partial class Menus
     private void BoardLines(Action<string, string> show)
     {
         var board = App.Leaderboards[ShownBoard];
-        show(board.Name, Loc.L("Loading"));
+        var title = Loc.L(board.Name);
+        show(title, Loc.L("Loading"));
         GameServices?.LoadLeaderboard(board.ID, page =>
         {
             if (App.Leaderboards[ShownBoard] != board)
                 return;
-            show(board.Name, page is null ? Loc.L("TryLater") : BoardText(page));
+            show(title, page is null ? Loc.L("TryLater") : BoardText(page));
         });
     }
 

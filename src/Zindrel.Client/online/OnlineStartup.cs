@@ -3,9 +3,9 @@ namespace Zindrel.Client;
 /// <summary>The start-up scene's view of the online services: the ad SDK, the achievements and sign-in.</summary>
 public sealed class OnlineStartup : IStartupServices
 {
-    public bool AdsReady => Menus.AdSDKInitialized;
+    public bool AdsReady => Volatile.Read(ref Menus.AdSDKInitialized);
 
-    public bool TestSuiteVisible => Menus.TestSuiteVisible;
+    public bool TestSuiteVisible => Volatile.Read(ref Menus.TestSuiteVisible);
 
     public void StartAds(bool showTestSuite)
     {
