@@ -98,3 +98,29 @@ public sealed class LinkTests
         return parent;
     }
 }
+
+/// <summary>The same services on the Amazon storefront, which has no game services.</summary>
+public sealed class AmazonTests
+{
+    [Fact]
+    public void OnAmazonTheLinksAreAmazonsAndNothingGoesToGameServices()
+    {
+        using var device = new OnlineDevice();
+        device.Scene.World.Resources.Add(Menus.AndroidStorefrontPath, () => "Amazon");
+        Assert.Equal(AndroidStorefronts.Amazon, Menus.AndroidStorefront());
+
+        device.Menus.Rate();
+        Assert.Equal([StoreLinks.AmazonDeepLink + "?p=" + App.BundleID + "&tag=" + StoreLinks.AmazonTag], device.Scene.Test.Device.OpenedUrls);
+        Assert.Equal("\nAmazon: " + StoreLinks.AmazonWeb(App.BundleID), Menus.GenerateAllLinks());
+
+        Menus.Achievement("finish", 100);
+        Menus.GameCenterSend("Camera", RelayFrame.InMatch, "2:abc:0", true);
+        Assert.Empty(device.Services.Achievements);
+        Assert.False(Menus.GameCenterAuthenticated());
+
+        device.Scene.Test.ExpectError("No leaderboards supported on Amazon");
+        device.Menus.ShowLeaderboards();
+        device.Menus.NotLoggedInToSocialPopup();
+        Assert.Equal("Please log in to ", device.Scene.World.Find("PopupText")!.GetComponent<Text>()!.Value);
+    }
+}

@@ -195,6 +195,26 @@ public sealed class MatchmakingTests
     }
 
     [Fact]
+    public void FriendsAreInvitedByCodeAndAnInvitationIsAcceptedFromTheInbox()
+    {
+        using var device = new OnlineDevice();
+        Menus.Menu!.GameCenterInviteFriend(1, 3, 3);
+        device.Scene.Test.Step();
+        device.Scene.Tap("GoogleGameServicesSendInvite");
+        Menus.Menu.InviteCodeInput!.Value = "ab12cd  EF34GH,ab12cd";
+        device.Scene.Tap("GoogleGameServicesInviteSend");
+        Assert.Equal(["invite AB12CD EF34GH"], device.Services.Requests);
+        Assert.True(device.Scene.Shows("Loading"));
+
+        device.Services.Inbox = [new(41, "Kong"), new(42, "Bon<i>zo")];
+        device.Scene.Tap("GoogleGameServicesViewInvites");
+        Assert.False(device.Scene.Shows("GoogleGameServicesInbox2"));
+        Assert.Equal("Bon\u2039i>zo", device.Scene.World.Find("GoogleGameServicesInboxText1")!.GetComponent<Text>()!.Value);
+        device.Scene.Tap("GoogleGameServicesInbox1");
+        Assert.Equal(["invite AB12CD EF34GH", "accept 42"], device.Services.Requests);
+    }
+
+    [Fact]
     public void ASecondConnectedReportWithinFourSecondsIsIgnored()
     {
         using var device = new OnlineDevice();
