@@ -60,11 +60,28 @@ public sealed class AdScreenTests
         Assert.False(scene.Shows("AdInterstitial"));
     }
 
-    private static MenuScene Scene()
+    [Fact]
+    public void ADevelopmentBuildOpensTheTestScreenWithTheTestUnitsAndWaitsForIt()
+    {
+        using var scene = Scene(development: true);
+        Menus.ShowTestSuite = true;
+        var start = scene.Controller.GetComponent<PressProbe>()!.StartRoutine(Menus.InitializeAds());
+        scene.Test.Step();
+        Assert.True(Menus.TestSuiteVisible && Menus.AdSDKInitialized && !start.IsDone);
+        Assert.Equal((AdSdk.TestInterstitialId, AdSdk.TestRewardedId, ""), (Menus.InterstitialID, Menus.RewardedID, Menus.HouseID));
+        Assert.Contains("House: (no id: will not load)", scene.World.Find("AdTestSuiteLines")!.GetComponent<Text>()!.Value);
+        Assert.Contains(scene.Test.Logged, entry => entry.Text == "Adapter: Chartboost is initialized.");
+
+        scene.Tap("AdTestSuiteClose");
+        Assert.False(Menus.TestSuiteVisible || scene.Shows("AdTestSuite"));
+        Assert.True(start.IsDone);
+    }
+
+    private static MenuScene Scene(bool development = false)
     {
         Menus.ResetOnline();
         Menus.AdSDK = new AdSdk(action => action());
         Menus.AdSDK.Start(_ => { });
-        return new MenuScene(addToUi: ui => AdScreens.Build().Transform.SetParent(ui.Transform));
+        return new MenuScene(development, ui => AdScreens.Build().Transform.SetParent(ui.Transform));
     }
 }

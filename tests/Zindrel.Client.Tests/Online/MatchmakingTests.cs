@@ -215,6 +215,21 @@ public sealed class MatchmakingTests
     }
 
     [Fact]
+    public void SignInStartsAFrameLaterAndTheFlagFollowsTheServices()
+    {
+        using var device = new OnlineDevice();
+        Menus.GameServicesAuthenticated = false;
+        var signIn = device.Menus.StartRoutine(Menus.InitializeGameCenter(30));
+        Assert.False(Menus.GameCenterAuthenticated());
+        device.Scene.Test.Step();
+        Assert.True(signIn.IsDone && Menus.GameCenterAuthenticated());
+
+        device.Services.IsSignedIn = false;
+        device.Services.SignIn("", "");
+        Assert.False(Menus.GameCenterAuthenticated());
+    }
+
+    [Fact]
     public void ASecondConnectedReportWithinFourSecondsIsIgnored()
     {
         using var device = new OnlineDevice();
