@@ -1,0 +1,65 @@
+using System.Globalization;
+using Zindrel.Protocol.Hub;
+
+namespace Zindrel.Client;
+
+/// <summary>Game services' own two pages: the achievements and the leaderboards, filled from the server when they open.</summary>
+public sealed partial class Menus
+{
+    public const string ServicesBoardPage = "Leaderboards", ServicesAchievementsPage = "GameServicesAchievements";
+
+    private int ShownBoard;
+
+    /// <summary>The texts of a services page: "Title" and "Text" after the page's name.</summary>
+    private void ShowServicesPage(string page, Action<Action<string, string>> fill)
+    {
+        Sho(page);
+        SetTexts("", Loc.L("Loading"));
+        fill(SetTexts);
+
+        void SetTexts(string title, string body)
+        {
+            if (NewUI is null || !ServicesPageShown(page))
+                return;
+            if (title != "" && FindActiveOrInactive(NewUI, page + "Title")?.GetComponent<Text>() is { } titleText)
+                titleText.Value = title;
+            if (FindActiveOrInactive(NewUI, page + "Text")?.GetComponent<Text>() is { } bodyText)
+                bodyText.Value = body;
+        }
+    }
+
+    private static bool ServicesPageShown(string page) => NewUI is not null && FindActiveOrInactive(NewUI, page) is { ActiveSelf: true };
+
+    /// <summary>Every achievement, unlocked ones first marked; what the server knows counts as well as what this device does.</summary>
+    private void AchievementLines(Action<string, string> show) => GameServices?.LoadAchievements(unlocked =>
+    {
+        var known = (unlocked ?? []).Select(row => row.Id).ToHashSet();
+        show(Loc.L("Achievements"), string.Join("\n", App.Achievements.Select(row =>
+            (row.Reported || known.Contains(row.ID) ? "\u2605 " : "\u2606 ") + row.Name + ": " + row.Description)));
+    });
+
+    private void BoardLines(Action<string, string> show)
+    {
+        var board = App.Leaderboards[ShownBoard];
+        var title = Loc.L(board.Name);
+        show(title, Loc.L("Loading"));
+        GameServices?.LoadLeaderboard(board.ID, page =>
+        {
+            if (App.Leaderboards[ShownBoard] != board)
+                return;
+            show(title, page is null ? Loc.L("TryLater") : BoardText(page));
+        });
+    }
+
+    public static string BoardText(LeaderboardPage page)
+    {
+        var lines = page.Top.Select(Row).ToList();
+        if (page.You is { } you && !page.Top.Any(row => row.IsYou))
+            lines.Add("...\n" + Row(you));
+        return lines.Count == 0 ? "-" : string.Join("\n", lines);
+
+        static string Row(LeaderboardRow row) =>
+            row.Rank.ToString(CultureInfo.InvariantCulture) + ". " + PlainText.Of(row.Name, Limits.PlayerName) + "  "
+            + row.Score.ToString("N0", CultureInfo.CurrentCulture) + (row.IsYou ? "  \u2190" : "");
+    }
+}

@@ -1,0 +1,144 @@
+using System.Net;
+using Zindrel.Protocol;
+
+namespace Zindrel.Client.Tests.Online;
+
+/// <summary>Achievement progress and its diamonds, board totals and their posts to the score server.</summary>
+public sealed class AchievementTests
+{
+    [Theory]
+    [InlineData("shiny", 150f, 100f, true, 500, true)]
+    [InlineData("shiny", 150f, 100f, false, 0, true)]
+    [InlineData("converse", -5f, 0f, true, 0, false)]
+    [InlineData("finish", 99.9f, 99.9f, true, 0, false)]
+    public void ProgressIsClampedAndACompletionIsPaidAndReported(string id, float progress, float stored, bool payOut, int diamonds, bool reported)
+    {
+        using var device = new OnlineDevice();
+        device.Menus.PayOutAchievementValue = payOut;
+        Menus.Achievement(id, progress);
+
+        Assert.Equal(stored, Saver.GetFloat(id));
+        Assert.Equal(stored == 100, Saver.GetBoolean(id + "LocalReported"));
+        Assert.Equal(diamonds, Saver.GetInt("Currency"));
+        Assert.Equal(reported ? [id] : [], device.Services.Achievements);
+    }
+
+    [Fact]
+    public void ACompletedAchievementPaysOnceButIsReportedEveryTime()
+    {
+        using var device = new OnlineDevice();
+        device.Menus.PayOutAchievementValue = true;
+        Menus.Achievement("finish", 100);
+        Menus.Achievement("finish", 100);
+        Menus.Achievement("finish", 20);
+
+        Assert.Equal(100, Saver.GetInt("Currency"));
+        Assert.Equal(100, Saver.GetFloat("finish"));
+        Assert.Equal(["finish", "finish", "finish"], device.Services.Achievements);
+
+        // After a restart the completion is still known, and pays nothing more.
+        Saver.Set("finishLocalReported", true);
+        App.Achievements.First(row => row.ID == "finish").Reported = false;
+        Menus.InitializeAchievements();
+        Menus.Achievement("finish", 100);
+        Assert.Equal(100, Saver.GetInt("Currency"));
+    }
+
+    [Fact]
+    public void NothingIsReportedToGameServicesWithoutSignIn()
+    {
+        using var device = new OnlineDevice();
+        Menus.GameServicesAuthenticated = false;
+        Menus.Achievement("taser", 100);
+        Menus.Score("tases", 3);
+        Assert.True(Saver.GetBoolean("taserLocalReported"));
+        Assert.Equal(3, Saver.GetInt("tases"));
+        Assert.Empty(device.Services.Achievements);
+        Assert.Empty(device.Services.Scores);
+    }
+
+    [Fact]
+    public void BoardTotalsAreAddedOrRaisedAndPosted()
+    {
+        using var device = new OnlineDevice();
+        var posts = Capture(device);
+        Menus.PlayerName = "Big Kong";
+        Saver.Set("level", 7);
+        Menus.HighScore("level", 7);
+        Assert.Empty(posts);
+
+        Saver.Set("level", 6);
+        Menus.HighScore("level", 7);
+        Menus.Score("diamonds", 0);
+        Menus.Score("diamonds");
+        Menus.Score("friends");
+        Menus.HighScore("boardArtifacts", 9);
+        device.Scene.World.Http.Settle(TimeSpan.FromSeconds(5));
+
+        Assert.Equal(7, Saver.GetInt("level"));
+        Assert.Equal(1, Saver.GetInt("diamonds"));
+        Assert.Equal([("level", 7L), ("diamonds", 0L), ("diamonds", 1L)], device.Services.Scores);
+        var signatures = new Signatures(GameSettings.Current.Signing);
+        Assert.Equal(
+            [
+                $"uID={Settings.DeviceID}&tag=Big%2BKong&game={App.SystemName}&cat=2&score=7&vcode={signatures.Score("Big+Kong", App.SystemName, 2, 7)}",
+                $"uID={Settings.DeviceID}&tag=Big%2BKong&game={App.SystemName}&cat=3&score=0&vcode={signatures.Score("Big+Kong", App.SystemName, 3, 0)}",
+                $"uID={Settings.DeviceID}&tag=Big%2BKong&game={App.SystemName}&cat=3&score=1&vcode={signatures.Score("Big+Kong", App.SystemName, 3, 1)}",
+            ],
+            posts);
+    }
+
+    [Fact]
+    public void TotalsAreKeptButNotPostedWhenTheScoreServerIsOff()
+    {
+        using var device = new OnlineDevice();
+        var posts = Capture(device);
+        device.Menus.UseTorviqueLeaderboards = false;
+        Menus.Score("tased", 2);
+        Assert.Equal(2, Saver.GetInt("tased"));
+        Assert.Equal([("tased", 2L)], device.Services.Scores);
+        Assert.Empty(posts);
+    }
+
+    [Fact]
+    public void TheBoardsPageStepsThroughTheBoardsAndClosesWithTheOverlay()
+    {
+        using var device = new OnlineDevice();
+        device.Menus.ShowLeaderboards();
+        device.Scene.Test.Step();
+        Assert.True(Menus.HoldAds);
+        Assert.Equal("Distance Traveled", Text(device, "LeaderboardsTitle"));
+        device.Scene.Tap("LeaderboardsArrowLeft");
+        Assert.Equal("Shiny Artifacts", Text(device, "LeaderboardsTitle"));
+        device.Scene.Tap("LeaderboardsExit");
+        Assert.False(device.Scene.Shows("Leaderboards"));
+
+        Menus.GameServicesAuthenticated = false;
+        device.Menus.ShowAchievements();
+        Assert.Equal("Please log in to Game Services", Text(device, "PopupText"));
+    }
+
+    private static string Text(OnlineDevice device, string name) => device.Scene.World.Find(name)!.GetComponent<Text>()!.Value;
+
+    /// <summary>The bodies of the score posts that the device sends.</summary>
+    private static List<string> Capture(OnlineDevice device)
+    {
+        var posts = new List<string>();
+        device.Scene.World.UseHttp(new Recorder(posts));
+        return posts;
+    }
+
+    private sealed class Recorder(List<string> posts) : HttpMessageHandler
+    {
+        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+        {
+            if (request.RequestUri!.AbsolutePath == "/System/Soards.php")
+            {
+                var body = await request.Content!.ReadAsStringAsync(cancellationToken);
+                lock (posts)
+                    posts.Add(body);
+            }
+            return new HttpResponseMessage(HttpStatusCode.OK) { Content = new StringContent("1") };
+        }
+    }
+}
