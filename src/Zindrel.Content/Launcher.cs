@@ -15,6 +15,7 @@ public static class Launcher
     public static void Start(World world, string? settings, int firstScene = StartScene)
     {
         Host.Attach(world);
+        Splash.Services = new OnlineStartup();
         GameSettings.Use(settings is null ? GameSettings.Defaults : GameSettings.Overlay(settings));
         LanguageFiles.Register(world.Resources);
         world.Resources.Add(Menus.AndroidStorefrontPath, () => Storefront);

@@ -38,8 +38,9 @@ public sealed class ContactTests
         await using var second = await Link.SignInAsync(server, "dev_twice", "Twice");
         await second.QuickMatch();
         var elsewhere = await first.NextAsync<Report.Failed>();
-        settings.Bans.Add(second.Services.FriendCode);
+        // The ban comes once the second request is waiting, or it could overtake that request.
         await second.NextAsync<Report.Waiting>();
+        settings.Bans.Add(second.Services.FriendCode);
         await second.QuickMatch();
         await second.NextAsync<Report.Left>();
 

@@ -21,5 +21,6 @@ public sealed partial class Menus
         LegacyElements = [];
         Game.Menu = null;
         ResetLegacy();
+        ResetOnline();
     }
 }

@@ -79,9 +79,12 @@ public sealed class AdScreenTests
 
     private static MenuScene Scene(bool development = false)
     {
-        Menus.ResetOnline();
-        Menus.AdSDK = new AdSdk(action => action());
-        Menus.AdSDK.Start(_ => { });
-        return new MenuScene(development, ui => AdScreens.Build().Transform.SetParent(ui.Transform));
+        // The scene forgets the process-wide state first, so the ad layer comes in with the screens.
+        return new MenuScene(development, ui =>
+        {
+            Menus.AdSDK = new AdSdk(action => action());
+            Menus.AdSDK.Start(_ => { });
+            AdScreens.Build().Transform.SetParent(ui.Transform);
+        });
     }
 }
