@@ -197,7 +197,7 @@ public static class Shaders
             if (chance > density)
                 return 0.0;
             vec3 offset = vec3(hash(cell + 1.7), hash(cell + 3.1), hash(cell + 5.3)) - 0.5;
-            float size = mix(0.05, 0.13, hash(cell + 7.9));
+            float size = mix(0.07, 0.17, hash(cell + 7.9));
             float glint = 1.0 - smoothstep(0.0, size, length(local - offset * 0.6));
             float twinkle = 0.75 + 0.25 * sin(uTime * (1.0 + chance * 40.0) + chance * 80.0);
             return glint * twinkle;
