@@ -48,6 +48,8 @@ public static class Shaders
 
         vec3 fog(vec3 color, vec3 world)
         {
+            if (uFogDensity <= 0.0)
+                return color;
             float amount = 1.0 - exp(-uFogDensity * distance(uCamera, world));
             return mix(color, uFogColor.rgb, clamp(amount, 0.0, 1.0));
         }
@@ -107,8 +109,12 @@ public static class Shaders
 
             float edge = 1.0 - max(dot(normal, toEye), 0.0);
             float rim = edge * edge * edge * (0.25 + 0.35 * max(normal.y, 0.0));
-            vec3 halfway = normalize(toLight + toEye);
-            float shine = pow(max(dot(normal, halfway), 0.0), mix(24.0, 90.0, vGloss)) * vGloss * step(0.0, facing);
+            float shine = 0.0;
+            if (vGloss > 0.0 && facing > 0.0)
+            {
+                vec3 halfway = normalize(toLight + toEye);
+                shine = pow(max(dot(normal, halfway), 0.0), mix(24.0, 90.0, vGloss)) * vGloss;
+            }
 
             vec3 color = albedo * light + rim * mix(uSkyColor.rgb, vec3(0.75, 0.85, 1.0), 0.5) * base.a
                 + shine * 0.55 * uLightColor.rgb;
