@@ -3,6 +3,7 @@ namespace Zindrel.Desktop.Tests;
 /// <summary>The renderer as the player sees it: pictures drawn through OpenGL and read back.</summary>
 [Collection(nameof(RendererTests))]
 [CollectionDefinition(nameof(RendererTests), DisableParallelization = true)]
+[Trait(DisplayFactAttribute.Category, DisplayFactAttribute.Display)]
 public sealed class RendererTests
 {
     private static readonly (byte, byte, byte) Black = (0, 0, 0), Red = (255, 0, 0), Green = (0, 255, 0), Blue = (0, 0, 255);
