@@ -81,7 +81,9 @@ public static class DesktopApp
             }
             catch (Exception error) when (!options.Development)
             {
+                // A fault of the game's, not of the player's input: the details are for whoever reads the report.
                 errors.WriteLine($"zindrel: stopped by an error: {error.Message}");
+                errors.WriteLine(error);
                 return ExitCodes.Failed;
             }
         }

@@ -54,17 +54,6 @@ public sealed class RendererMathsTests
     }
 
     [Fact]
-    public void PixelsMapOntoClipSpaceFromTheBottomLeft()
-    {
-        var pixels = ClipSpace.Pixels(720, 960);
-
-        Assert.Equal(new Vector2(-1, -1), Flat(Vector4.Transform(new Vector4(0, 0, 0, 1), pixels)));
-        Assert.Equal(new Vector2(1, 1), Flat(Vector4.Transform(new Vector4(720, 960, 0, 1), pixels)));
-
-        static Vector2 Flat(Vector4 v) => new(v.X, v.Y);
-    }
-
-    [Fact]
     public void UiVerticesLieInMemoryAsTheRendererReadsThem()
     {
         var vertex = new UiVertex(new Vector2(1, 2), new Vector2(3, 4), new Vector4(5, 6, 7, 8));

@@ -3,12 +3,13 @@ namespace Zindrel.Desktop.Tests;
 /// <summary>The renderer as the player sees it: pictures drawn through OpenGL and read back.</summary>
 [Collection(nameof(RendererTests))]
 [CollectionDefinition(nameof(RendererTests), DisableParallelization = true)]
+[Trait(DisplayFactAttribute.Category, DisplayFactAttribute.Display)]
 public sealed class RendererTests
 {
     private static readonly (byte, byte, byte) Black = (0, 0, 0), Red = (255, 0, 0), Green = (0, 255, 0), Blue = (0, 0, 255);
 
     [DisplayFact]
-    public void NearerSurfacesHideFartherOnesAndBackFacesDoNotShow()
+    public void NearerSurfacesHideFartherOnesAndBackFacesDoNotShowButMirroredFrontsDo()
     {
         using var scene = new RenderHarness();
         scene.Camera();
@@ -16,11 +17,14 @@ public sealed class RendererTests
         scene.Square(new Vector3(0, 0, 4), 1, Color.Green);
         var turned = scene.Square(new Vector3(0.9f, 0, 3), 0.5f, Color.Blue);
         turned.Transform.Rotation = Rotations.Euler(0, 180, 0);
+        scene.Square(new Vector3(-0.9f, 0, 3), 0.5f, Color.Blue).Transform.LocalScale = new Vector3(-0.5f, 0.5f, 1);
 
         scene.Frames();
 
         Assert.Equal(Green, scene.Centre);
         Assert.Equal(Red, scene.At(RenderHarness.Width / 2 + 12, RenderHarness.Height / 2));
+        Assert.Equal(Blue, scene.At(9, RenderHarness.Height / 2));
+        Assert.Equal(Black, scene.At(51, RenderHarness.Height / 2));
         Assert.Equal(Black, scene.At(1, 1));
     }
 

@@ -31,10 +31,6 @@ public static class ClipSpace
         (rows[6], rows[7], rows[8]) = (n.M31, n.M32, n.M33);
     }
 
-    /// <summary>Pixels with the origin at the bottom left to clip space, as a row-vector matrix.</summary>
-    public static Matrix4x4 Pixels(int width, int height) =>
-        Matrix4x4.CreateOrthographicOffCenter(0, width, 0, height, -1, 1);
-
     /// <summary>The largest scale along any axis, for the radius of a bounding ball.</summary>
     public static float MaximumScale(in Matrix4x4 model) => MathF.Sqrt(MathF.Max(
         new Vector3(model.M11, model.M12, model.M13).LengthSquared(),

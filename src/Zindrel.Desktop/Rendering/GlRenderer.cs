@@ -39,7 +39,6 @@ public sealed unsafe partial class GlRenderer : IDisposable
         state = new RenderState(gl);
         binder = new MaterialBinder(gl, textures);
         ui = new UiPass(gl, log, textures, state, DrawMeshInCanvas);
-        gl.FrontFace(FrontFaceDirection.CW);
         gl.CullFace(TriangleFace.Back);
         gl.DepthFunc(DepthFunction.Lequal);
     }
@@ -188,6 +187,7 @@ public sealed unsafe partial class GlRenderer : IDisposable
         if (Use(item.Material.Shader, camera) is not { } program)
             return;
         binder.SetDraw(program, item.Material, item.Model, camera.Light.LightFor(item.Layer), frame);
+        state.Winding(item.Model.GetDeterminant() < 0);
         if (program.ReadsPointLights)
         {
             points.Choose(item.Bounds.Centre, item.Bounds.Radius, item.Layer);

@@ -8,9 +8,22 @@ namespace Zindrel.Desktop.Rendering;
 public sealed class RenderState(GL gl)
 {
     private (bool Blend, bool Additive, bool DepthTest, bool DepthWrite, bool Cull)? current;
+    private bool? mirrored;
 
     /// <summary>Forgets what is set, after code that changed the state behind this back.</summary>
-    public void Reset() => current = null;
+    public void Reset() => (current, mirrored) = (null, null);
+
+    /// <summary>
+    /// A model that mirrors (a negative scale) turns its triangles' winding round; the front face turns with it, or
+    /// culling would show its inside.
+    /// </summary>
+    public void Winding(bool mirror)
+    {
+        if (mirrored == mirror)
+            return;
+        gl.FrontFace(mirror ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        mirrored = mirror;
+    }
 
     public void Apply(Shader shader) =>
         Apply(shader.Transparent || shader.Additive, shader.Additive, shader.DepthTest, shader.DepthWrite, !shader.TwoSided);

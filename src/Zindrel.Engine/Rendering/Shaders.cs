@@ -48,6 +48,8 @@ public static class Shaders
 
         vec3 fog(vec3 color, vec3 world)
         {
+            if (uFogDensity <= 0.0)
+                return color;
             float amount = 1.0 - exp(-uFogDensity * distance(uCamera, world));
             return mix(color, uFogColor.rgb, clamp(amount, 0.0, 1.0));
         }
@@ -107,8 +109,12 @@ public static class Shaders
 
             float edge = 1.0 - max(dot(normal, toEye), 0.0);
             float rim = edge * edge * edge * (0.25 + 0.35 * max(normal.y, 0.0));
-            vec3 halfway = normalize(toLight + toEye);
-            float shine = pow(max(dot(normal, halfway), 0.0), mix(24.0, 90.0, vGloss)) * vGloss * step(0.0, facing);
+            float shine = 0.0;
+            if (vGloss > 0.0 && facing > 0.0)
+            {
+                vec3 halfway = normalize(toLight + toEye);
+                shine = pow(max(dot(normal, halfway), 0.0), mix(24.0, 90.0, vGloss)) * vGloss;
+            }
 
             vec3 color = albedo * light + rim * mix(uSkyColor.rgb, vec3(0.75, 0.85, 1.0), 0.5) * base.a
                 + shine * 0.55 * uLightColor.rgb;
@@ -197,7 +203,7 @@ public static class Shaders
             if (chance > density)
                 return 0.0;
             vec3 offset = vec3(hash(cell + 1.7), hash(cell + 3.1), hash(cell + 5.3)) - 0.5;
-            float size = mix(0.05, 0.13, hash(cell + 7.9));
+            float size = mix(0.07, 0.17, hash(cell + 7.9));
             float glint = 1.0 - smoothstep(0.0, size, length(local - offset * 0.6));
             float twinkle = 0.75 + 0.25 * sin(uTime * (1.0 + chance * 40.0) + chance * 80.0);
             return glint * twinkle;
