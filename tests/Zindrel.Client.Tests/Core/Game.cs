@@ -12,13 +12,7 @@ public class Game : IDisposable
 
     public Game()
     {
-        Saver.Reset();
-        Settings.Reset();
-        Loc.Reset();
-        Menus.ResetTunes();
-        Remotes.Reset();
-        Menus.Reset();
-        (Menus.Menu, Menus.Remote, Splash.Services) = (null, null, null);
+        FreshProcess.Forget();
         GameSettings.Use(GameSettings.Defaults);
         Host.Attach(Test.World);
         LanguageFiles.Register(Test.World.Resources);

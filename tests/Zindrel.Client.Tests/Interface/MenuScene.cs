@@ -11,13 +11,7 @@ public sealed class MenuScene : IDisposable
 {
     public MenuScene(bool development = false, Action<GameObject>? addToUi = null)
     {
-        Saver.Reset();
-        Settings.Reset();
-        Loc.Reset();
-        Menus.ResetTunes();
-        Remotes.Reset();
-        Menus.Reset();
-        Splash.Services = null;
+        FreshProcess.Forget();
         GameSettings.Use(GameSettings.Defaults with { ServerAddress = "http://127.0.0.1:9" });
         Test.Device.IsDevelopmentBuild = development;
         Test.ExpectError("Data consent");

@@ -11,14 +11,7 @@ public sealed class LegacyScene : IDisposable
 {
     public LegacyScene(Action<LegacyScene> build, int width = 640, int height = 960, bool vr = false, bool root = true, Action<Menus>? configure = null)
     {
-        Saver.Reset();
-        Settings.Reset();
-        Loc.Reset();
-        Menus.ResetTunes();
-        Remotes.Reset();
-        Menus.Reset();
-        Menus.ResetLegacy();
-        Splash.Services = null;
+        FreshProcess.Forget();
         GameSettings.Use(GameSettings.Defaults with { ServerAddress = "http://127.0.0.1:9" });
         Test.ExpectError("Data consent");
         (Test.Device.Screen.Width, Test.Device.Screen.Height) = (width, height);
