@@ -65,6 +65,18 @@ public sealed class InputTests : IDisposable
         Assert.Equal("", Input.TypedText);
     }
 
+    [Fact]
+    public void TwoPressesOfAKeyInOneFrameCountTwice()
+    {
+        Input.KeyDown(Key.Backspace);
+        Input.KeyUp(Key.Backspace);
+        Input.KeyDown(Key.Backspace);
+        test.Step();
+        Assert.Equal(2, Input.KeyPresses(Key.Backspace));
+        test.Step();
+        Assert.Equal(0, Input.KeyPresses(Key.Backspace));
+    }
+
     [Theory]
     [InlineData("https://example.org/page", true)]
     [InlineData("mailto:someone@example.org?body=hi", true)]

@@ -9,7 +9,8 @@ public sealed class Input(World world)
     private readonly Dictionary<int, List<Pointer>> pointers = [];
     private readonly List<Touch> touches = [];
     private readonly HashSet<Key> held = [], pressedNow = [], releasedNow = [];
-    private readonly HashSet<Key> pressedQueued = [], releasedQueued = [];
+    private readonly HashSet<Key> releasedQueued = [];
+    private readonly Dictionary<Key, int> pressedQueued = [], pressCounts = [];
     private readonly System.Text.StringBuilder typedQueued = new();
     private float wheelQueued;
 
@@ -35,6 +36,9 @@ public sealed class Input(World world)
     public bool GetKey(Key key) => held.Contains(key);
 
     public bool GetKeyDown(Key key) => pressedNow.Contains(key);
+
+    /// <summary>How many times a key went down this frame: a fast typist's two Backspaces are two.</summary>
+    public int KeyPresses(Key key) => pressCounts.GetValueOrDefault(key);
 
     public bool GetKeyUp(Key key) => releasedNow.Contains(key);
 
@@ -71,7 +75,7 @@ public sealed class Input(World world)
 
     public void KeyDown(Key key, KeyModifiers modifiers = KeyModifiers.None)
     {
-        pressedQueued.Add(key);
+        pressedQueued[key] = pressedQueued.GetValueOrDefault(key) + 1;
         Modifiers = modifiers;
     }
 
@@ -111,9 +115,12 @@ public sealed class Input(World world)
         }
         pressedNow.Clear();
         releasedNow.Clear();
-        pressedNow.UnionWith(pressedQueued);
+        pressedNow.UnionWith(pressedQueued.Keys);
         releasedNow.UnionWith(releasedQueued);
-        held.UnionWith(pressedQueued);
+        held.UnionWith(pressedQueued.Keys);
+        pressCounts.Clear();
+        foreach (var (key, count) in pressedQueued)
+            pressCounts[key] = count;
         held.ExceptWith(releasedQueued);
         pressedQueued.Clear();
         releasedQueued.Clear();

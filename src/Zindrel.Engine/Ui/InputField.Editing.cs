@@ -21,13 +21,13 @@ public sealed partial class InputField
             Replace("");
         if (control && input.GetKeyDown(Key.V))
             Insert(World.Device.Clipboard ?? "");
-        if (input.GetKeyDown(Key.Backspace))
+        for (int i = input.KeyPresses(Key.Backspace); i > 0; i--)
             Erase(-1);
-        if (input.GetKeyDown(Key.Delete))
+        for (int i = input.KeyPresses(Key.Delete); i > 0; i--)
             Erase(1);
-        if (input.GetKeyDown(Key.Left))
+        for (int i = input.KeyPresses(Key.Left); i > 0; i--)
             MoveCaret(Selection.Length > 0 && !shift ? Selection.Start : caret - 1, shift);
-        if (input.GetKeyDown(Key.Right))
+        for (int i = input.KeyPresses(Key.Right); i > 0; i--)
             MoveCaret(Selection.Length > 0 && !shift ? Selection.Start + Selection.Length : caret + 1, shift);
         if (input.GetKeyDown(Key.Home) || input.GetKeyDown(Key.Up))
             MoveCaret(0, shift);
