@@ -10,27 +10,27 @@ namespace Zindrel.Content.Screens;
 public static class DrawScreen
 {
     public const int QuickColours = 8;
-    private const float CanvasSide = 480, SlotSide = 62, ToolSide = 76;
+    private const float CanvasSide = 456, SlotSide = 62, ToolSide = 76;
 
     public static GameObject Build()
     {
         var page = Page("Draw",
             IconButton("DrawBack", Icons.Back).At(0, 1, 58, -58, 84, 84),
             Title("DrawTitle", "\"BADGE\"", 48).Top(80, 18, 120),
-            Note("DrawHint", "\"DrawHint\"", 22).Top(34, 96, 120),
+            Note("DrawHint", "\"DrawHint\"", 22).Top(34, 92, 120),
             Panel("DrawPreviewFrame", Raw("DrawPreviewDraw").Inset(14, 14, 14, 14)).At(1, 1, -66, -66, 100, 100),
             Panel("DrawFrame",
                 Icon("DrawChecker", DrawIcons.Checker).Inset(18, 18, 18, 18),
-                Board()).Centre(0, 124, CanvasSide + 36, CanvasSide + 36),
-            Node("DrawSwatches", [.. Enumerable.Range(0, QuickColours).Select(Slot)]).Centre(0, -178, QuickColours * (SlotSide + 8), SlotSide),
+                Board()).Centre(0, 100, CanvasSide + 36, CanvasSide + 36),
+            Node("DrawSwatches", [.. Enumerable.Range(0, QuickColours).Select(Slot)]).Centre(0, -188, QuickColours * (SlotSide + 8), SlotSide),
             Node("DrawTools",
                 Tool("DrawColorPicker", DrawIcons.Palette, -3),
                 Tool("DrawEraser", DrawIcons.Eraser, -2, "DrawEraserHighlight"),
                 Tool("DrawSizerSmall", DrawIcons.Small, -1, "DrawSizerSmallHighlight"),
                 Tool("DrawSizerLarge", DrawIcons.Large, 0, "DrawSizerLargeHighlight"),
                 Tool("DrawUndo", DrawIcons.Undo, 1.4f),
-                Tool("DrawRedo", DrawIcons.Redo, 2.4f)).Centre(0, -268, 640, ToolSide),
-            MainButton("DrawDone", "\"DONE\"", Icons.Check).Bottom(ButtonHeight + 8, 60, 150));
+                Tool("DrawRedo", DrawIcons.Redo, 2.4f)).Centre(0, -280, 640, ToolSide),
+            MainButton("DrawDone", "\"DONE\"", Icons.Check).Bottom(ButtonHeight + 8, 48, 150));
         page.FindDescendant("DrawSwatches")!.FindDescendant("DrawColor0")!
             .With(Icon("DrawColor0Highlight", DrawIcons.Mark).Centre(0, 0, SlotSide + 16, SlotSide + 16));
         page.With(PaletteMenu());
@@ -111,15 +111,11 @@ public static class DrawScreen
         var holder = Node("ColorHolder", swatch).Inset(24, 24, 24, 84);
         var grid = holder.AddComponent<GridLayout>();
         (grid.CellSize, grid.Spacing, grid.ChildAlignment) = (new Vector2(40), new Vector2(2), TextAnchor.MiddleCenter);
-        var menu = Page("ColorMenu",
-            Node("ColorPickerMenu").With(),
+        return Page("ColorMenu",
             Panel("ColorPanel",
                 Title("ColorTitle", "\"COLOURS\"", 36).Top(56, 18, 24),
+                IconButton("ColorPickerMenu", Icons.Close).At(1, 1, -44, -44, 64, 64),
                 holder).Centre(0, 40, 560, 620));
-        var closer = menu.FindDescendant("ColorPickerMenu")!;
-        closer.AddComponent<Image>().Color = Color.Clear;
-        closer.AddComponent<Button>();
-        return menu;
     }
 
     private static GameObject Raw(string name)
