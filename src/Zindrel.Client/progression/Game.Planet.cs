@@ -6,6 +6,7 @@ public sealed partial class Game
     // Set with the scene.
     public GameObject? ChoosePlanetMenu;
     public Planet? ChoosePlanetPlanet, DestinationPlanet;
+    public Text? ChoosePlanetName;
 
     /// <summary>Draws the chooser's planets; tests replace it.</summary>
     internal static Random PlanetChance = new();
@@ -13,6 +14,8 @@ public sealed partial class Game
     public void ShowPlanet()
     {
         ChoosePlanetMenu?.SetActive(true);
+        if (ChoosePlanetName is not null)
+            ChoosePlanetName.Value = PlainText.Of(Saver.Get("YourPlanetName"), MatchPrefix.PlanetNameLength);
         ChoosePlanetGenerate(true);
         StopRoutine(nameof(ShowPlanetRotate));
         StartRoutine(ShowPlanetRotate(), nameof(ShowPlanetRotate));
