@@ -14,6 +14,9 @@ public sealed partial class Game
     public Text? CharacterStatValue, GunStatValue0, GunStatValue1;
     public Transform? CharacterStatBar, GunStatBar0, GunStatBar1, CharacterModelHolder, GunModelHolder;
 
+    /// <summary>The balance shown on the showroom pages.</summary>
+    public List<Text?> ShowroomDiamonds = [];
+
     public int[] CharacterUnlockCosts = [], GunUnlockCosts = [];
     public int CharacterVisible, GunVisible;
     public GameObject? CharacterModel, GunModel;
@@ -49,6 +52,7 @@ public sealed partial class Game
             return;
 
         ShowPrice(OwnsCharacter(Index), CharacterChooseButton, CharacterUnlockButton, CharacterUnlockButtonValue, CharacterUnlockCosts[Index]);
+        ShowBalance(CharacterChooseButton, Index != Saver.GetInt("CurrentCharacter"));
         var outfit = Outfits.Of(Index);
         SetBar(CharacterStatBar, Showroom.Bar(outfit.Recovery));
         SetText(CharacterStatValue, Showroom.Recovery(outfit, CombatTunes()));
@@ -82,6 +86,7 @@ public sealed partial class Game
             return;
 
         ShowPrice(OwnsGun(Index), GunChooseButton, GunUnlockButton, GunUnlockButtonValue, GunUnlockCosts[Index]);
+        ShowBalance(GunChooseButton, Index != Saver.GetInt("CurrentGun"));
         var name = GunTable.Name(Index, Settings.Language == "English");
         if (name != "")
             SetText(GunName, name);
@@ -186,6 +191,15 @@ public sealed partial class Game
         Saver.Get("flag_Draw"),
         Saver.Get("YourPlanetName"),
         Saver.Get("YourPlanet")).Write();
+
+    /// <summary>Shows the balance, and lets the choose button wear only what is not worn already.</summary>
+    private void ShowBalance(Button? choose, bool canChoose)
+    {
+        if (choose is not null)
+            choose.Interactable = canChoose;
+        foreach (var counter in ShowroomDiamonds)
+            SetText(counter, WireNumbers.Text(GetCurrency(Curr.Diamonds)));
+    }
 
     private static void ShowPrice(bool owned, Button? choose, Button? unlock, Text? value, int price)
     {
