@@ -16,12 +16,16 @@ public sealed class ProfileScene : IDisposable
             foreach (var page in new[] { DrawScreen.Build() })
                 page.Transform.SetParent(ui.Transform);
             addToUi?.Invoke(ui);
+            // The shared overlays lie over every page, as in the main scene.
+            foreach (var overlay in new[] { "Login", "Popup", "Loading" })
+                ui.Transform.Find(overlay)?.SetAsLastSibling();
         });
         Draw = Menu.Controller.AddComponent<NDraw>();
         DrawScreen.Bind(Draw, Menu.Ui);
         setUp?.Invoke(Game);
         Menu.Controller.AddComponent<ProfileSteps>();
-        Menu.Test.Step();
+        // Until the opening fade has cleared.
+        Menu.Seconds(1.5f);
     }
 
     public MenuScene Menu { get; }
