@@ -61,8 +61,9 @@ public sealed partial class Game
 
             ArtifactStars.Add([.. panel.Transform.Children.Select(child => child.GameObject.GetComponent<Image>()).OfType<Image>()]);
             var model = Artifacts[i].Clone(panel.Transform);
-            model.Transform.LocalScale = new Vector3(200);
-            model.Transform.LocalPosition = new Vector3(0, 0, 100);
+            // The canvas view fits each model to its tile, so the copy keeps its own size.
+            model.Transform.LocalScale = Vector3.One;
+            model.Transform.LocalPosition = Vector3.Zero;
             model.SetActive(true);
             GameObject? mesh = null;
             foreach (var child in model.Transform.Children)
@@ -198,8 +199,8 @@ public sealed partial class Game
         (OriginalParent, OriginalScale, OriginalPosition) = (root.Parent, root.LocalScale, root.LocalPosition);
         if (ArtifactSoloBackdrop is not null)
             root.SetParent(ArtifactSoloBackdrop.Transform);
-        root.LocalScale = new Vector3(1100);
-        root.LocalPosition = new Vector3(0, 0, 2400);
+        root.LocalScale = Vector3.One;
+        root.LocalPosition = Vector3.Zero;
         Artifact3DPanel?.Transform.Parent?.GameObject.SetActive(false);
         ArtifactSoloBackdrop?.SetActive(true);
         if (ArtifactSoloBackdropName is not null)
