@@ -16,6 +16,14 @@ public sealed partial class Game
             CreateFirstProfile();
     }
 
+    /// <summary>Forgets the profile's process-wide state, as a new process starts with, for tests in one process.</summary>
+    internal static void ResetProfile()
+    {
+        (nDraw, BadgeMeshes, ClanArtifactCache) = (null, new Mesh?[3], null);
+        (PlanetChance, CrateChance, NDraw.Chance, NDraw.kPixelsPerSide) = (new Random(), new Random(), Random.Shared, 16);
+        Menus.MatchPrefix = MatchPrefix.Plain.Write();
+    }
+
     /// <summary>A new hire's name, planet name and random planet, saved at once.</summary>
     public void CreateFirstProfile()
     {

@@ -12,7 +12,6 @@ public sealed class ArtifactTests
         setUp: game =>
         {
             Saver.Set("CrewArtifacts", crew);
-            Client.Game.ClanArtifactCache = null;
             for (var i = 0; i < Count; i++)
             {
                 var root = new GameObject(game.World, "Artifact" + i);

@@ -11,6 +11,7 @@ public sealed class ProfileScene : IDisposable
 {
     public ProfileScene(bool development = false, Action<GameObject>? addToUi = null, Action<Client.Game>? setUp = null)
     {
+        Client.Game.ResetProfile();
         Menu = new MenuScene(development, ui =>
         {
             foreach (var page in new[] { DrawScreen.Build() })
