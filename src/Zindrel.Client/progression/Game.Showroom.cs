@@ -45,7 +45,7 @@ public sealed partial class Game
     {
         UpdateUnlockCosts();
         int count = Monkeys.Length;
-        Index = Index >= count ? 0 : Index < 0 ? count - 1 : Index;
+        Index = Wrap(Index, count);
         CharacterMenu?.SetActive(true);
         CharacterVisible = Index;
         if (count == 0)
@@ -79,7 +79,7 @@ public sealed partial class Game
     {
         UpdateUnlockCosts();
         int count = MonkeyGunObjects.Length;
-        Index = Index >= count ? 0 : Index < 0 ? count - 1 : Index;
+        Index = Wrap(Index, count);
         GunMenu?.SetActive(true);
         GunVisible = Index;
         if (count == 0)
@@ -200,6 +200,9 @@ public sealed partial class Game
         foreach (var counter in ShowroomDiamonds)
             SetText(counter, WireNumbers.Text(GetCurrency(Curr.Diamonds)));
     }
+
+    /// <summary>Past the last item comes the first, and before the first the last.</summary>
+    private static int Wrap(int index, int count) => index >= count ? 0 : index < 0 ? count - 1 : index;
 
     private static void ShowPrice(bool owned, Button? choose, Button? unlock, Text? value, int price)
     {
