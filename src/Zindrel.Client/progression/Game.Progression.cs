@@ -30,8 +30,9 @@ public sealed partial class Game
         Menus.SetPlayerName(Loc.L("Player") + WireNumbers.Text(PlanetChance.Next(1, 99)));
         Saver.Set("YourPlanetName", Loc.L("Planet") + WireNumbers.Text(PlanetChance.Next(1, 99)));
         ChoosePlanetGenerate(false);
-        if (ChoosePlanetPlanet is not null)
-            Saver.Set("YourPlanet", PlanetToString(ChoosePlanetPlanet));
+        Saver.Set("YourPlanet", ChoosePlanetPlanet is not null
+            ? PlanetToString(ChoosePlanetPlanet)
+            : HomePlanet.Draw(PlanetChance, HomePlanet.Default).Write());
         Saver.Set("LaunchedBefore", true);
         Saver.Save();
     }

@@ -24,12 +24,12 @@ public static class DrawScreen
                 Board()).Centre(0, 100, CanvasSide + 36, CanvasSide + 36),
             Node("DrawSwatches", [.. Enumerable.Range(0, QuickColours).Select(Slot)]).Centre(0, -188, QuickColours * (SlotSide + 8), SlotSide),
             Node("DrawTools",
-                Tool("DrawColorPicker", DrawIcons.Palette, -3),
-                Tool("DrawEraser", DrawIcons.Eraser, -2, "DrawEraserHighlight"),
-                Tool("DrawSizerSmall", DrawIcons.Small, -1, "DrawSizerSmallHighlight"),
-                Tool("DrawSizerLarge", DrawIcons.Large, 0, "DrawSizerLargeHighlight"),
-                Tool("DrawUndo", DrawIcons.Undo, 1.4f),
-                Tool("DrawRedo", DrawIcons.Redo, 2.4f)).Centre(0, -280, 640, ToolSide),
+                Tool("DrawColorPicker", DrawIcons.Palette, -2.75f),
+                Tool("DrawEraser", DrawIcons.Eraser, -1.75f, "DrawEraserHighlight"),
+                Tool("DrawSizerSmall", DrawIcons.Small, -0.75f, "DrawSizerSmallHighlight"),
+                Tool("DrawSizerLarge", DrawIcons.Large, 0.25f, "DrawSizerLargeHighlight"),
+                Tool("DrawUndo", DrawIcons.Undo, 1.75f),
+                Tool("DrawRedo", DrawIcons.Redo, 2.75f)).Centre(0, -280, 640, ToolSide),
             MainButton("DrawDone", "\"DONE\"", Icons.Check).Bottom(ButtonHeight + 8, 48, 150));
         page.FindDescendant("DrawSwatches")!.FindDescendant("DrawColor0")!
             .With(Icon("DrawColor0Highlight", DrawIcons.Mark).Centre(0, 0, SlotSide + 16, SlotSide + 16));
@@ -91,7 +91,7 @@ public static class DrawScreen
 
     private static GameObject Tool(string name, Sprite icon, float column, string? mark = null)
     {
-        var tool = IconButton(name, icon).Centre(column * (ToolSide + 14) - 20, 0, ToolSide, ToolSide);
+        var tool = IconButton(name, icon).Centre(column * (ToolSide + 14), 0, ToolSide, ToolSide);
         if (mark is not null)
         {
             var ring = Icon(mark, DrawIcons.Mark).Centre(0, 0, ToolSide + 14, ToolSide + 14);
