@@ -117,6 +117,8 @@ public sealed class DrawTests
         Assert.Equal(scene.Draw.CurDrawString(), Saver.Get("flag_Draw"));
         Assert.Equal(143, Saver.Get("flag_Draw").Split(',').Count(field => field == "-1"));
         Assert.NotNull(Client.Game.BadgeMeshes[0]);
+        scene.Game.MatchPrefixGenerate();
+        Assert.Equal(Saver.Get("flag_Draw"), Menus.MatchPrefix.Split(",,,")[2]);
     }
 
     [Fact]

@@ -93,13 +93,21 @@ public sealed class ShowroomTests
     }
 
     [Fact]
-    public void TheBadgeOnTheShowroomModelIsTheSavedOne()
+    public void TheShowroomWearsTheSavedBadgeAndASeatsUnreadableBadgeStillShows()
     {
         using var scene = Scene();
         Saver.Set("flag_Draw", string.Join(',', Enumerable.Repeat("5", 144)));
         scene.Game.ShowCharacter(0);
         scene.Menu.Test.Step();
-        var badge = scene.Game.CharacterModel!.Transform.Find(Client.Game.BadgeBonePath)!.GameObject.GetComponent<MeshRenderer>()!;
+        var model = scene.Game.CharacterModel!;
+        var badge = model.Transform.Find(Client.Game.BadgeBonePath)!.GameObject.GetComponent<MeshRenderer>()!;
+        Assert.Equal(144, BadgeMesh.Cubes(badge.Mesh!.Data));
+
+        scene.Game.SetBadgeMesh(0, "x");
+        scene.Game.AssignBadge(model, 0, true);
+        Assert.Null(badge.Mesh);
+        scene.Game.SetBadgeMesh(1, "7,abc,-5,999,1.5");
+        scene.Game.AssignBadge(model, 1, false);
         Assert.Equal(144, BadgeMesh.Cubes(badge.Mesh!.Data));
     }
 
