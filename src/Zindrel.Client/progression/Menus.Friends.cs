@@ -24,10 +24,6 @@ public sealed partial class Menus
             MailFriendCode();
     }
 
-    partial void LegacyLoginWasPressed(string name);
-
-    partial void LegacyFriendsWasPressed(string name);
-
     /// <summary>Sends the typed code, upper-cased, when it has the length of a code; the panel waits for the answer.</summary>
     public void AddFriend()
     {
