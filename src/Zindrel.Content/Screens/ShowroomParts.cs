@@ -1,0 +1,54 @@
+using Zindrel.Content.Painting;
+using static Zindrel.Content.Screens.Kit;
+
+namespace Zindrel.Content.Screens;
+
+/// <summary>What both showroom pages are made of: the header with the balance, the turntable, the arrows and the stat rows.</summary>
+public static class ShowroomParts
+{
+    private const float TrackWidth = 270;
+
+    public static Sprite Next { get; } = Brushwork.Picture("IconNext", 64, 64, canvas =>
+        canvas.Line((Figure)"M -10 -18 L 10 0 L -10 18", Color.White, 9));
+
+    public static GameObject Header(string title, string back) => Node(title + "Header",
+        IconButton(back, Icons.Back).At(0, 1, 58, -58, 84, 84),
+        Title(title + "Title", "\"" + title.ToUpperInvariant() + "\"", 48).Top(80, 18, 120),
+        Panel(title + "Balance",
+            Icon(title + "DiamondIcon", Icons.Diamond).At(0, 0.5f, 34, 0, 40, 40),
+            Title(title + "Diamonds", "0", 30, Palette.Gold).Inset(58, 6, 14, 6)).At(1, 1, -92, -58, 150, 64));
+
+    /// <summary>A stage in the canvas where the model turns, with the holder the game puts it under.</summary>
+    public static GameObject Turntable(string holder, Vector3 offset)
+    {
+        var stage = Node(holder + "Stage");
+        var view = stage.AddComponent<CanvasModel>();
+        (view.UnitsPerMeter, view.Depth) = (1, 3000);
+        var item = new GameObject(holder, stage.Transform);
+        item.Transform.LocalPosition = offset;
+        return stage;
+    }
+
+    public static GameObject Arrows(string previous, string next) => Node(previous + "Arrows",
+        IconButton(previous, Icons.Back).At(0, 0.5f, 56, 0, 84, 84),
+        IconButton(next, Next).At(1, 0.5f, -56, 0, 84, 84));
+
+    /// <summary>A stat: its name, a bar whose fill the game scales from the left, and its value.</summary>
+    public static GameObject Stat(string name, string caption, string bar, string value)
+    {
+        var fill = Node(bar);
+        Picture(fill, Skins.Fill).RaycastTarget = false;
+        fill.Rect!.Place(new Vector2(0, 0.5f), Vector2.Zero, new Vector2(TrackWidth, 20), new Vector2(0, 0.5f));
+        fill.Transform.LocalScale = new Vector3(0, 1, 1);
+        var track = Node(name + "Track");
+        Picture(track, Skins.Track).RaycastTarget = false;
+        return Node(name,
+            Note(name + "Caption", caption, 24, TextAnchor.MiddleLeft).Inset(0, 0, 380, 0),
+            track.With(fill).At(0, 0.5f, 140 + TrackWidth / 2, 0, TrackWidth, 20),
+            Title(value, "", 28, Palette.Cyan).Inset(420, 0, 0, 0).Aligned(TextAnchor.MiddleRight));
+    }
+
+    /// <summary>The buy button: a diamond and the price, which the game writes as "-81".</summary>
+    public static GameObject Unlock(string name, string value) =>
+        Button(name, "", Skins.Gold, Icons.Diamond, 44, captionName: value);
+}
