@@ -1,5 +1,4 @@
 using Microsoft.AspNetCore.Http.Connections;
-using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
 using Microsoft.AspNetCore.SignalR;
 using Zindrel.Protocol.Hub;
 using Zindrel.Server.Crews;
@@ -83,10 +82,6 @@ public sealed class GameServer : IAsyncDisposable
             kestrel.AddServerHeader = false;
             kestrel.Limits.MaxRequestBodySize = MaxRequestBytes;
         });
-
-        // Nothing the server runs on a socket's thread blocks, so its continuations need not hop to the pool: room traffic is
-        // mostly such hops.
-        builder.Services.Configure<SocketTransportOptions>(sockets => sockets.UnsafePreferInlineScheduling = true);
 
         builder.Services
             .AddSingleton<IHostLifetime, OwnedLifetime>()
