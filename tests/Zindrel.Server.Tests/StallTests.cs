@@ -52,10 +52,12 @@ public sealed class StallTests
         await using var b = await Link.SignInAsync(server, "dev_b", "Bob");
         await using var silent = await RawHub.ConnectAsync(server, keepAlive: TimeSpan.FromHours(1));
         var silentId = await silent.QuickMatchAsync("dev_silent");
+
+        // Its last word to the server was the quick match: the silence is counted from here.
+        var clock = Stopwatch.StartNew();
         await a.QuickMatch();
         await b.QuickMatch();
         await a.AfterWaitingAsync<Report.Connected>();
-        var clock = Stopwatch.StartNew();
 
         var gone = await a.NextAsync<Report.PeersGone>();
 
