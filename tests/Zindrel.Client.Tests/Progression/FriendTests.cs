@@ -35,20 +35,20 @@ public sealed class FriendTests : IDisposable
         Send(scene, "ab12cd");
         var check = new Signatures(GameSettings.Current.Signing).Friend(Settings.DeviceID, "AB12CD");
         Assert.Equal($"/System/Zindrel/friends.php?tag={Uri.EscapeDataString(Settings.DeviceID)}&code=AB12CD&vcode={check}", Assert.Single(server.Requests));
-        Assert.Equal("Added", Message(scene));
+        Assert.Equal(Loc.L("Added"), Message(scene));
     }
 
     [Theory]
     [InlineData("2", "NoCode")]
     [InlineData("4", "NoCode")]
     [InlineData("3", "AlreadyFriends")]
-    [InlineData("9", "Adding...")]
-    public void EachAnswerHasItsMessage(string reply, string shown)
+    [InlineData("9", "Adding")]
+    public void EachAnswerHasItsMessage(string reply, string key)
     {
         using var scene = Scene();
         server.Answer(reply + ":x");
         Send(scene, "QWERTY");
-        Assert.Equal(shown, Message(scene));
+        Assert.Equal(Loc.L(key) + (key == "Adding" ? "..." : ""), Message(scene));
     }
 
     [Theory]
@@ -58,7 +58,7 @@ public sealed class FriendTests : IDisposable
     {
         using var scene = Scene();
         Send(scene, code);
-        Assert.Equal("LengthWarning_1 6 LengthWarning_2", Message(scene));
+        Assert.Equal(Loc.L("LengthWarning_1") + " 6 " + Loc.L("LengthWarning_2"), Message(scene));
         Assert.Empty(server.Requests);
     }
 
