@@ -23,4 +23,11 @@ public static class Launcher
         world.Scenes.Register(MainScene, "Main", Scenes.Main.Build);
         world.Scenes.Load(firstScene);
     }
+
+    /// <summary>Lets go of the game services as the window closes, so that coworkers hear of it at once.</summary>
+    public static void Stop()
+    {
+        if (Menus.GameServices is LinkServices services)
+            services.Link.DisposeAsync().AsTask().Wait(TimeSpan.FromSeconds(2));
+    }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Zindrel.Content;
 using Zindrel.Desktop.Demo;
 using Zindrel.Desktop.Device;
 using Zindrel.Desktop.Options;
@@ -71,6 +72,8 @@ public static class DesktopApp
                 }
                 finally
                 {
+                    if (!options.Demo)
+                        Launcher.Stop();
                     server?.DisposeAsync().AsTask().Wait();
                 }
             }
