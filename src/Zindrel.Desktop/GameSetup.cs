@@ -17,7 +17,8 @@ public static class GameSetup
         host.Interface = () => world.UiDrawList;
         host.Sound = new MixerSound(world.Audio.Mixer);
         host.UseIcon(Branding.WindowIcon);
-        Launcher.Start(world, settings ?? Settings((options ?? host.Options).Server));
+        var chosen = options ?? host.Options;
+        Launcher.Start(world, settings ?? Settings(chosen.Server, chosen.Solo));
     }
 
     /// <summary>
@@ -38,7 +39,14 @@ public static class GameSetup
         return host;
     }
 
-    /// <summary>The JSON laid over the game's settings: the server's address when one was given.</summary>
-    public static string? Settings(Uri? server) =>
-        server is null ? null : new JsonObject { ["ServerAddress"] = server.GetLeftPart(UriPartial.Path).TrimEnd('/') }.ToJsonString();
+    /// <summary>The JSON laid over the game's settings: the server's address when one was given, and the solo test.</summary>
+    public static string? Settings(Uri? server, bool solo = false)
+    {
+        var settings = new JsonObject();
+        if (server is not null)
+            settings["ServerAddress"] = server.GetLeftPart(UriPartial.Path).TrimEnd('/');
+        if (solo)
+            settings["Solo"] = true;
+        return settings.Count == 0 ? null : settings.ToJsonString();
+    }
 }

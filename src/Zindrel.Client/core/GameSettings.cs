@@ -60,6 +60,9 @@ public sealed record GameSettings
 
     public SigningTexts Signing { get; init; } = new();
 
+    /// <summary>A test of one device: the play button seats two stand-in coworkers beside the player instead of asking for a room.</summary>
+    public bool Solo { get; init; }
+
     /// <summary>The defaults with the values of a JSON object laid over them, section by section.</summary>
     public static GameSettings Overlay(string json) => FromJson(Merge(JsonNode.Parse(DefaultsText())!.AsObject(), JsonNode.Parse(json)!.AsObject()).ToJsonString());
 

@@ -1,0 +1,51 @@
+namespace Zindrel.Client;
+
+/// <summary>The game's own presses of the match road: play, the weapon toggle and the results pages.</summary>
+public sealed partial class Game
+{
+    public void ButtonWasPressed(string N)
+    {
+        if (N.StartsWith("GameOver", StringComparison.Ordinal))
+            HideFigures();
+        switch (N)
+        {
+            case "MainPlay":
+                Launch();
+                break;
+            case "InGameTool":
+                ToggleWeapon();
+                break;
+            case "GameOverContinue":
+                GameOverContinuePressed();
+                break;
+            case "GameOverVideoCancel":
+                GameOverStep2();
+                break;
+            case "GameOverVideoWatch":
+                GameOverWatchedVideo = true;
+                GameObject.Notify("RunVideo");
+                break;
+            case "GainedLevelContinue":
+                GainedLevelMenu?.SetActive(false);
+                GameOverStep3();
+                break;
+            case "GameOverBack":
+                GameOverStep4();
+                break;
+        }
+    }
+
+    /// <summary>Draws the gun or puts it away, and tells the others.</summary>
+    private void ToggleWeapon()
+    {
+        if (OwnSeat() is not { Stunned: false } own)
+            return;
+        UsingGun = !UsingGun;
+        own.WeaponDrawn = UsingGun;
+        SetAlpha(InGameToolGunIcon, UsingGun ? 1 : 0.5f);
+        SetAlpha(InGameToolFingerIcon, UsingGun ? 0.5f : 1);
+        if (InGameToolArrowIcon is not null)
+            InGameToolArrowIcon.Transform.LocalScale = InGameToolArrowIcon.Transform.LocalScale with { X = UsingGun ? -1 : 1 };
+        SendSMessage(new WeaponMessage(Menus.MyKey, UsingGun).Write(), true);
+    }
+}
