@@ -161,6 +161,10 @@ public sealed partial class Game
             SetUpMenu();
     }
 
+    /// <summary>Where a seat's avatar stands: behind the button along the seat's facing.</summary>
+    public static Vector3 SeatPlace(Vector3 button, int seat, float distance = -1.1f) =>
+        button + Rotations.Euler(0, SeatAngles[seat], 0).Turn(Vector3.UnitZ) * distance;
+
     /// <summary>The seeded wave: 0 at whole multiples of pi, 1 half-way between.</summary>
     public static float TriangleWave(float x) => MatchWave.At(x);
 

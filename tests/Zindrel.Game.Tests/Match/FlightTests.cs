@@ -1,0 +1,43 @@
+namespace Zindrel.Game.Tests.Match;
+
+public sealed class FlightTests
+{
+    [Fact]
+    public void ASoloFlightBriefsCountsDownFliesToTheEndPaysAndReturnsToTheMenu()
+    {
+        using var flight = new SoloFlight();
+        var device = flight.Device;
+        device.Click("MainPlay");
+        device.RunUntil(d => d.Shows("Destination"), seconds: 5);
+        device.RunUntil(d => d.Text("DestinationPlanetMissionText").EndsWith("...", StringComparison.Ordinal), seconds: 20);
+        Assert.StartsWith("MISSION - ", device.Text("DestinationPlanetMissionText"));
+
+        device.RunUntil(d => d.Shows("InGame"), seconds: 20);
+        Assert.False(device.Shows("Destination"));
+        Assert.Equal("0.00", device.Text("InGameDistance"));
+        device.RunUntil(d => d.Text("InGameChatText").Contains("BLAST OFF!!!"), seconds: 10);
+        Assert.Contains("COUNTDOWN: 1", device.Text("InGameChatText"));
+
+        device.RunUntil(d => d.Shows("GameOver"), seconds: 130);
+        Assert.Matches(@"^(9|1\d) LY$", device.Text("GameOverDistance"));
+        int collected = int.Parse(device.Text("GameOverPlayerDiamonds0"));
+        Assert.InRange(collected, 4, 80);
+        Assert.All(new[] { 1, 2 }, seat => Assert.Equal(collected.ToString(), device.Text("GameOverPlayerDiamonds" + seat)));
+        Assert.Equal("+" + collected, device.Text("GameOverDiamonds"));
+        Assert.Equal("NO CREW", device.Text("GameOverWeeklyArtifactBonus"));
+
+        device.StepSeconds(1);
+        device.Click("GameOverContinue");
+        device.RunUntil(d => d.Shows("GainedLevel") || d.Shows("MainPlay"), seconds: 10);
+        int promotion = 0;
+        if (device.Shows("GainedLevel"))
+        {
+            // The flight's XP is drawn at random, enough for a promotion only sometimes.
+            Assert.Equal("+20", device.Text("GainedLevelDiamondValue"));
+            device.Click("GainedLevelContinue");
+            device.RunUntil(d => d.Shows("MainPlay"), seconds: 10);
+            promotion = 20;
+        }
+        Assert.Equal((collected + promotion).ToString(), device.Text("MainDiamonds"));
+    }
+}
