@@ -35,7 +35,8 @@ public sealed partial class Game
         foreach (var page in (ReadOnlySpan<GameObject?>)[VignetteMenu, GameOverVideo, GameOverVideoButtons])
             page?.SetActive(false);
         GameOverBoxBottom?.SetActive(true);
-        GameOverContinue?.SetActive(true);
+        // The way on appears once the flight is paid and counted: a press during the pause would end this routine first.
+        GameOverContinue?.SetActive(false);
 
         if (PusherIndex != -1)
         {
@@ -94,6 +95,7 @@ public sealed partial class Game
         if (!Saver.GetBoolean("SecondGame"))
             Saver.Set("SecondGame", true);
         Saver.Save();
+        GameOverContinue?.SetActive(true);
     }
 
     /// <summary>The three coworkers on the results page: winners smile, losers stand with crossed-out eyes and nothing.</summary>

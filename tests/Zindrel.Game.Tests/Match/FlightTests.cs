@@ -41,3 +41,56 @@ public sealed class FlightTests
         Assert.Equal((collected + promotion).ToString(), device.Text("MainDiamonds"));
     }
 }
+
+public sealed class SelfDestructTests
+{
+    [Fact]
+    public void HoldingTheButtonBlowsTheShipUpAndTwoInARowBanItForTheNextTwoFlights()
+    {
+        using var flight = new SoloFlight();
+        var device = flight.Device;
+        flight.TakeOff();
+        device.StepSeconds(2);
+
+        flight.PressButton(0.3f);
+        flight.PressButton(0.3f);
+        Assert.True(device.Shows("InGame"), "a short press ends nothing");
+        device.RunUntil(d => d.Shows("Popup"), seconds: 1);
+        Assert.Contains("pressed and held", device.Text("PopupText"));
+        device.StepSeconds(1.2f);
+        device.Click("Popup");
+
+        flight.PressButton(0.6f);
+        device.RunUntil(d => !d.Shows("InGame"), seconds: 2);
+        device.RunUntil(d => d.Shows("GameOver"), seconds: 15);
+        int own = flight.OwnResultsSeat();
+        Assert.All(Enumerable.Range(0, 3).Where(seat => seat != own), seat => Assert.Equal("0", device.Text("GameOverPlayerDiamonds" + seat)));
+        flight.BackToMenu();
+
+        flight.TakeOff();
+        device.StepSeconds(1);
+        flight.PressButton(0.6f);
+        device.RunUntil(d => d.Shows("GameOver"), seconds: 15);
+        flight.BackToMenu();
+
+        foreach (var missions in new[] { "2 missions.", "1 mission." })
+        {
+            flight.TakeOff();
+            device.StepSeconds(1);
+            flight.PressButton(0.6f);
+            device.StepSeconds(2);
+            Assert.True(device.Shows("InGame"), "a banned player's button refuses");
+            Assert.EndsWith(missions, device.Text("PopupText"));
+            Assert.StartsWith("You maniac!", device.Text("PopupText"));
+            device.StepSeconds(1);
+            device.Click("Popup");
+            device.RunUntil(d => d.Shows("GameOver"), seconds: 130);
+            flight.BackToMenu();
+        }
+
+        flight.TakeOff();
+        device.StepSeconds(1);
+        flight.PressButton(0.6f);
+        device.RunUntil(d => !d.Shows("InGame"), seconds: 2);
+    }
+}

@@ -33,5 +33,41 @@ internal sealed class SoloFlight : IDisposable
         return new Vector2(point.X, point.Y);
     }
 
+    /// <summary>Holds the finger on the self-destruct button for a while, then lifts it.</summary>
+    public void PressButton(float seconds)
+    {
+        var pixel = ButtonPixel();
+        Device.World.Input.PointerDown(0, pixel);
+        Device.StepSeconds(seconds);
+        Device.World.Input.PointerUp(0, pixel);
+        Device.Step(2);
+    }
+
+    /// <summary>The seat whose name is this player's, on the results.</summary>
+    public int OwnResultsSeat()
+    {
+        Device.RunUntil(d => d.Text("GameOverPlayerNames0") != "", seconds: 3);
+        return Enumerable.Range(0, 3).Single(seat => Device.Text("GameOverPlayerNames" + seat) is not ("Mango" or "Kiki"));
+    }
+
+    /// <summary>From the results back to the main menu, past a promotion if there is one.</summary>
+    public void BackToMenu()
+    {
+        Device.RunUntil(d => d.Shows("GameOverContinue"), seconds: 3);
+        Device.StepSeconds(1);
+        Device.Click("GameOverContinue");
+        Device.RunUntil(d => d.Shows("GainedLevel") || d.Shows("MainPlay"), seconds: 10);
+        if (Device.Shows("GainedLevel"))
+            Device.Click("GainedLevelContinue");
+        Device.RunUntil(d => d.Shows("MainPlay"), seconds: 10);
+        Device.StepSeconds(1);
+        if (Device.Shows("PopupTwo2"))
+        {
+            // The one offer to rate the game, after the third won flight.
+            Assert.StartsWith("Enjoying the job?", Device.Text("PopupText"));
+            Device.Click("PopupTwo2");
+        }
+    }
+
     public void Dispose() => Device.Dispose();
 }
