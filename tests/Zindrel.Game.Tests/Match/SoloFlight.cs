@@ -69,5 +69,19 @@ internal sealed class SoloFlight : IDisposable
         }
     }
 
+    /// <summary>Hands a message to the game as the relay hands one over, from the peer with that participant id or, with null, from nowhere in particular.</summary>
+    public void Receive(string message, string? sender = null)
+    {
+        var controller = Device.Find("Camera")!;
+        var menus = controller.Components.First(c => c.GetType().Name == "Menus").GetType();
+        var relaySender = menus.GetField("RelaySender")!;
+        relaySender.SetValue(null, sender);
+        controller.Notify("RurerGameCenter", message);
+        relaySender.SetValue(null, null);
+        Device.Step();
+    }
+
+    public string Chat => Device.Text("InGameChatText");
+
     public void Dispose() => Device.Dispose();
 }
