@@ -6,10 +6,6 @@ public sealed class MainSceneTests
     public void TheMainSceneStartsWithoutTheStartUpSceneAndUncoversTheMainMenu()
     {
         using var device = new GameDevice(firstScene: GameDevice.MainScene);
-        // A fresh installation is welcomed by the first tutorial note; the menu comes up behind it.
-        device.RunUntil(d => d.Shows("Popup"), seconds: 5);
-        device.StepSeconds(1);
-        device.Click("Popup");
         device.RunUntil(d => d.Shows("MainPlay"), seconds: 5);
         device.StepSeconds(1.5f);
         Assert.False(device.Find("Fade")!.GetComponent<Image>()!.Enabled, "the cover lifts once the menu is up");

@@ -37,9 +37,6 @@ public sealed class StartUpTests
         device.RunUntil(d => d.Shows("PopupTwo1"), seconds: 40);
 
         device.Click("PopupTwo1");
-        device.RunUntil(d => d.World.Scenes.Current == 1 && d.Shows("Popup"), seconds: 20);
-        device.StepSeconds(1);
-        device.Click("Popup");
         device.RunUntil(d => d.Shows("MainPlay"), seconds: 20);
         Assert.Equal(1, device.World.Scenes.Current);
     }

@@ -423,15 +423,6 @@ public sealed partial class Game
             text.Value = PlainText.Of(name, Zindrel.Protocol.Limits.PlayerName);
     }
 
-    private void FirstTutorialClosed()
-    {
-        if (Menus.GameMode != 0)
-            return;
-        MainMenu?.SetActive(true);
-        BackgroundDetailsMenu?.SetActive(true);
-        GameObject.Notify("Tutorial1");
-    }
-
     private void SetUpMenu()
     {
         if (MainCamera is { } view)
@@ -449,15 +440,12 @@ public sealed partial class Game
         }
         RurerMonkeys = [new(), new(), new()];
 
-        if (Saver.GetBoolean("SeenTutorial"))
+        // The first visit also brings the first tutorial note, over the menu so that the menu is there once it is read.
+        MainMenu?.SetActive(true);
+        BackgroundDetailsMenu?.SetActive(true);
+        if (!Saver.GetBoolean("SeenTutorial"))
         {
-            MainMenu?.SetActive(true);
-            BackgroundDetailsMenu?.SetActive(true);
-        }
-        else
-        {
-            // The main menu comes up behind the first tutorial popup, whether or not the tutorial carries on from it.
-            Menu?.Popup(Loc.L("Tutorial0"), FirstTutorialClosed, PopupDelay);
+            Menu?.Popup(Loc.L("Tutorial0"), () => GameObject.Notify("Tutorial1"), PopupDelay);
             Saver.Set("SeenTutorial", true);
             Saver.Save();
         }

@@ -1,4 +1,5 @@
 using Zindrel.Client;
+using Zindrel.Content.Scenery;
 using Zindrel.Content.Screens;
 
 namespace Zindrel.Content.Scenes;
@@ -16,7 +17,7 @@ public static class Main
     {
         world.Rendering.AmbientSky = Color.Rgb(0x8FA6FF);
         world.Rendering.AmbientGround = Color.Rgb(0x2A2350);
-        var stage = Stage.Build(world);
+        var ship = ShipContent.Build(world);
         yield return 0.2f;
 
         var ui = new GameObject(world, "UI", rect: true) { Layer = UiLayer };
@@ -36,12 +37,53 @@ public static class Main
         var guns = controller.AddComponent<Guns>();
         controller.AddComponent<Gyro>();
         controller.AddComponent<AudioListener>();
-        stage.Arm(guns);
-        stage.Bind(game);
+        Arm(guns, ship);
+        Place(game, ship);
         Bind(game, ui);
         Sound(game, controller);
         controller.SetActive(true);
         yield return 0.9f;
+    }
+
+    /// <summary>The cabin's working parts and the models that the match clones, for the game controller.</summary>
+    private static void Place(Game game, ShipContent ship)
+    {
+        var cabin = ship.Cabin;
+        (game.ButtonObject, game.ButtonItself, game.InGameSkybox, game.GameOverSkybox, game.WorldPlanet, game.GunLight) =
+            (cabin.ButtonObject, cabin.ButtonItself, cabin.InGameSkybox, cabin.GameOverSkybox, cabin.WorldPlanet, cabin.GunLight);
+        game.MonkeyLights = [.. cabin.SeatLights.Select(light => light.GetComponent<Light>()!)];
+        game.MonkeyShadows = [.. cabin.SeatShadows];
+        foreach (var name in cabin.SeatNames)
+        {
+            var label = name.GetComponent<WorldText>() ?? name.AddComponent<WorldText>();
+            (label.FontSize, label.Bold, label.Color) = (26, true, Color.White.WithAlpha(0));
+            name.SetActive(false);
+        }
+        game.MonkeyNames = [.. cabin.SeatNames];
+        (game.Monkeys, game.MonkeyGunObjects) = ([.. ship.Monkeys], [.. ship.MonkeyGunObjects]);
+    }
+
+    /// <summary>The first-person guns, one record per gun number from 1, with their shots' effects and sounds.</summary>
+    private static void Arm(Guns guns, ShipContent ship)
+    {
+        for (int gun = 1; gun < GunTable.All.Count && gun - 1 < ship.HeldGuns.Length; gun++)
+        {
+            var stats = GunTable.All[gun];
+            guns.Weapons.Add(new Gun
+            {
+                Name = stats.Name,
+                Held = ship.HeldGuns[gun - 1],
+                MaxAmmo = 6,
+                Accuracy = 0.6f + 0.4f * stats.Cooldown,
+                Recoil = 0.5f,
+                ReloadSpeed = 1,
+                Fire = Sounds.GunFire[(gun - 1) % Sounds.GunFire.Count],
+                Reload = Sounds.Reload,
+            });
+        }
+        (guns.Bullet, guns.Spark, guns.BulletDecal) = (ship.Tracer, ship.Spark, ship.Decal);
+        (guns.NoAmmo, guns.WallSounds, guns.HitSounds, guns.MetalSounds) = (Sounds.NoAmmo, [.. Sounds.Wall], [.. Sounds.Hit], [.. Sounds.Metal]);
+        guns.GunLight = ship.Cabin.GunLight.GetComponent<Light>();
     }
 
     /// <summary>The game controller's pages and widgets, found by the names the screens give them.</summary>
@@ -119,124 +161,3 @@ public static class Main
     }
 }
 
-/// <summary>
-/// The cabin's working parts as the match moves them: the button, the seat lights, shadows and names, the skies and the planet,
-/// and a figure per outfit with the monkey's bones and a body the shots and the crosshair can find. The drawn cabin and
-/// monkeys dress these.
-/// </summary>
-internal sealed class Stage
-{
-    public static readonly Vector3 Button = new(64, -5, 9);
-    private static readonly Vector3 Parked = new(0, -2000, 0);
-    private const float CapHeight = 1.7f;
-
-    private GameObject buttonObject = null!, buttonItself = null!, inGameSkybox = null!, gameOverSkybox = null!, worldPlanet = null!, gunLight = null!;
-    private readonly List<Light> seatLights = [];
-    private readonly List<GameObject> shadows = [], names = [], monkeys = [], guns = [];
-
-    public static Stage Build(World world)
-    {
-        var stage = new Stage();
-        var cabin = new GameObject(world, "Cabin");
-        stage.buttonObject = Part("ButtonObject", cabin, Button);
-        stage.buttonItself = Part("ButtonItself", stage.buttonObject, Button + new Vector3(0, CapHeight, 0));
-        var collider = Part(Game.ButtonColliderName, stage.buttonItself, stage.buttonItself.Transform.Position);
-        collider.AddComponent<BoxCollider>().Size = new Vector3(0.9f, 0.35f, 0.9f);
-        for (int seat = 0; seat < 3; seat++)
-        {
-            var light = Part("SeatLight" + seat, cabin, Game.SeatPlace(Button, seat) + new Vector3(0, 4, 0)).AddComponent<Light>();
-            (light.Kind, light.Range, light.Color) = (LightKind.Point, 6, Color.Rgb(0xFFF1D6));
-            stage.seatLights.Add(light);
-            stage.shadows.Add(Part("SeatShadow" + seat, cabin, Game.SeatPlace(Button, seat)));
-            var name = Part("SeatName" + seat, cabin, Button);
-            var label = name.AddComponent<WorldText>();
-            (label.FontSize, label.Bold, label.Color) = (26, true, Color.White.WithAlpha(0));
-            name.SetActive(false);
-            stage.names.Add(name);
-        }
-        stage.inGameSkybox = Part("InGameSkybox", cabin, Button);
-        stage.gameOverSkybox = Part("GameOverSkybox", cabin, Game.ResultsCameraPosition);
-        stage.worldPlanet = Part("WorldPlanet", cabin, Button + new Vector3(60, 8, 0));
-        stage.gunLight = Part("GunLight", cabin, Button);
-        stage.gunLight.AddComponent<Light>().Intensity = 0.6f;
-
-        var templates = new GameObject(world, "Templates");
-        templates.Transform.Position = Parked;
-        for (int outfit = 0; outfit < Outfits.All.Count; outfit++)
-            stage.monkeys.Add(Figure(templates, "Monkey" + outfit));
-        for (int gun = 0; gun < GunTable.All.Count; gun++)
-            stage.guns.Add(HandGun(templates, "MonkeyGun" + gun));
-        templates.SetActive(false);
-        return stage;
-    }
-
-    /// <summary>The gun records of the first-person weapon: one per gun number from 1, each with its fire sound.</summary>
-    public void Arm(Guns gunComponent)
-    {
-        for (int gun = 1; gun < GunTable.All.Count; gun++)
-        {
-            var held = guns[gun];
-            gunComponent.Weapons.Add(new Gun
-            {
-                Name = GunTable.All[gun].Name,
-                Held = held,
-                MaxAmmo = 6,
-                Accuracy = 0.6f + 0.08f * gun,
-                Recoil = 0.5f,
-                ReloadSpeed = 1,
-                Fire = Sounds.GunFire[(gun - 1) % Sounds.GunFire.Count],
-                Reload = Sounds.Reload,
-            });
-        }
-        gunComponent.NoAmmo = Sounds.NoAmmo;
-        gunComponent.GunLight = gunLight.GetComponent<Light>();
-    }
-
-    public void Bind(Game game)
-    {
-        (game.ButtonObject, game.ButtonItself, game.InGameSkybox, game.GameOverSkybox, game.WorldPlanet, game.GunLight) =
-            (buttonObject, buttonItself, inGameSkybox, gameOverSkybox, worldPlanet, gunLight);
-        (game.MonkeyLights, game.MonkeyShadows, game.MonkeyNames) = (seatLights, shadows, names);
-        (game.Monkeys, game.MonkeyGunObjects) = (monkeys, guns);
-    }
-
-    private static GameObject Part(string name, GameObject parent, Vector3 position)
-    {
-        var part = new GameObject(name, parent.Transform);
-        part.Transform.Position = position;
-        return part;
-    }
-
-    private static GameObject Figure(GameObject parent, string name)
-    {
-        var figure = new GameObject(name, parent.Transform);
-        var body = figure.AddComponent<CapsuleCollider>();
-        (body.Center, body.Radius, body.Height) = (new Vector3(0, 1.3f, 0), 0.5f, 2.6f);
-        var hips = Bone(Bone(Bone(figure, "rig", 0), "root", 0), "ORG-hips", 1.1f);
-        var chest = Bone(Bone(hips, "ORG-spine", 0.3f), "ORG-chest", 0.35f);
-        Bone(Bone(chest, "ORG-neck", 0.3f), "ORG-head", 0.2f);
-        foreach (var side in (ReadOnlySpan<string>)["R", "L"])
-        {
-            var hand = Bone(Bone(Bone(chest, "ORG-shoulder_" + side, 0.2f), "ORG-upper_arm_" + side, 0), "ORG-forearm_" + side, -0.35f);
-            Bone(hand, "ORG-hand_" + side, -0.3f);
-        }
-        return figure;
-    }
-
-    private static GameObject Bone(GameObject parent, string name, float rise)
-    {
-        var bone = new GameObject(name, parent.Transform);
-        bone.Transform.LocalPosition = new Vector3(0, rise, 0);
-        return bone;
-    }
-
-    private static GameObject HandGun(GameObject parent, string name)
-    {
-        var gun = new GameObject(name, parent.Transform);
-        new GameObject("Body", gun.Transform);
-        var muzzle = new GameObject("MuzzleFlash", gun.Transform);
-        muzzle.AddComponent<ParticleSystem>().PlayOnAwake = false;
-        new GameObject("MuzzleFlare", gun.Transform).AddComponent<LensFlare>();
-        return gun;
-    }
-}
