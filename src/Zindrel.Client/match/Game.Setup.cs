@@ -440,15 +440,8 @@ public sealed partial class Game
         }
         RurerMonkeys = [new(), new(), new()];
 
-        // The first visit also brings the first tutorial note, over the menu so that the menu is there once it is read.
         MainMenu?.SetActive(true);
         BackgroundDetailsMenu?.SetActive(true);
-        if (!Saver.GetBoolean("SeenTutorial"))
-        {
-            Menu?.Popup(Loc.L("Tutorial0"), () => GameObject.Notify("Tutorial1"), PopupDelay);
-            Saver.Set("SeenTutorial", true);
-            Saver.Save();
-        }
 
         if (Menus.LastMode == 0)
             return;

@@ -12,6 +12,9 @@ public sealed partial class Menus
 
     private TouchObject[]? ActiveButtonsLastFrame;
 
+    // The frame whose list is built: a second call in the same frame keeps its claims and its judgement of the frame before.
+    private long touchesBuiltInFrame = -1;
+
     public void InitializeTouch()
     {
         Touches = [];
@@ -20,6 +23,9 @@ public sealed partial class Menus
     /// <summary>Rebuilds the touch list; touches on the UI stay in it, claimed. Called first in every frame.</summary>
     public void CheckButtons()
     {
+        if (touchesBuiltInFrame == World.Time.FrameCount)
+            return;
+        touchesBuiltInFrame = World.Time.FrameCount;
         var input = World.Input;
         if (input.GetKeyDown(Key.Escape))
             BackKey();

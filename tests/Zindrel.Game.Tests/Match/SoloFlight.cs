@@ -7,10 +7,7 @@ internal sealed class SoloFlight : IDisposable
     {
         var settings = """{ "Solo": true, "ServerAddress": "http://127.0.0.1:9" }""";
         Device = new GameDevice(settings, firstScene: GameDevice.MainScene);
-        Device.RunUntil(d => d.Shows("Popup"), seconds: 10);
-        Device.StepSeconds(1);
-        Device.Click("Popup");
-        Device.RunUntil(d => d.Shows("MainPlay"), seconds: 5);
+        Device.RunUntil(d => d.Shows("MainPlay"), seconds: 10);
         Device.StepSeconds(1);
     }
 
