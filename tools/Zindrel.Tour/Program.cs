@@ -28,7 +28,7 @@ try
     using var profile = Profile.Claim(data.FullName);
     using var window = SdlWindow.Open("Zindrel", size, hidden: true);
     using var host = new DesktopHost(window, profile, language, development: false, TextWriter.Null);
-    var settings = $$"""{ "ServerAddress": "http://127.0.0.1:9", "ConsentAddress": "{{consent.Address}}" }""";
+    var settings = $$"""{ "ServerAddress": "http://127.0.0.1:9", "ConsentAddress": "{{consent.Address}}", "Solo": true }""";
     GameSetup.Install(host, new DesktopOptions(), settings);
     Walk(new Tourist(host, folder));
     return 0;
@@ -74,7 +74,47 @@ static void Walk(Tourist tour)
     tour.Type("jOHN");
     tour.Wait(0.3f);
     tour.Photograph("text-entry");
+    tour.Tap("LoginSubmit");
+    tour.Wait(0.5f);
+    Flight(tour);
 }
+
+// A flight with the two stand-in coworkers: the mission, the intro, the countdown, the flight with its chat, a stun, the
+// self-destruct, and the results.
+static void Flight(Tourist tour)
+{
+    tour.Tap("MainPlay");
+    tour.UntilShown("Destination");
+    tour.Wait(3);
+    tour.Photograph("mission");
+    tour.Until(() => Camera().FieldOfView < 100 && !tour.Shows("Destination"), 30);
+    tour.Wait(0.8f);
+    tour.Photograph("intro-overhead");
+    tour.UntilShown("InGame");
+    tour.Wait(2);
+    tour.Photograph("countdown");
+    var game = Menus.GameScript!;
+    tour.Until(() => game.traveling, 10);
+    tour.Wait(14);
+    game.RurerGameCenter("3:" + Game.FirstStandInKey + ":8");
+    game.RurerGameCenter("3:" + Game.SecondStandInKey + ":14");
+    tour.Wait(0.5f);
+    tour.Photograph("flight");
+    game.RurerGameCenter("8:" + Game.FirstStandInKey + ":" + Menus.MyKey + ":64.00,-3.00,9.00");
+    tour.Wait(0.6f);
+    tour.Photograph("stunned");
+    tour.Until(() => !game.RurerMonkeys[Menus.YourIndex].Stunned, 20);
+    game.RurerGameCenter("6:" + Game.SecondStandInKey + ":20");
+    tour.Wait(2.2f);
+    tour.Photograph("destruct-button");
+    tour.Wait(3.5f);
+    tour.Photograph("destruct-earthquake");
+    tour.UntilShown("GameOverContinue", 20);
+    tour.Wait(2.5f);
+    tour.Photograph("results");
+}
+
+static Camera Camera() => Menus.GameScript!.MainCamera!;
 
 /// <summary>Answers the consent question as the ad provider does for a player where consent must be asked.</summary>
 internal sealed class ConsentEndpoint : IDisposable

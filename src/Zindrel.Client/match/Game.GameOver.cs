@@ -18,6 +18,9 @@ public sealed partial class Game
     public Text? GameOverRankTitlePrevious, GameOverRankTitleNext, GameOverXP, GameOverXPProgress, GainedLevelEnglishTitle, GainedLevelDiamondValue;
     public Image? GameOverRankBadgePrevious, GameOverRankBadgeNext, GainedLevelBadge;
     public GameObject? GainedLevelEnglish, GainedLevelForeign;
+
+    /// <summary>What the results' figures stand in: a part of the results page that draws meshes.</summary>
+    public GameObject? GameOverFigures;
     public Material? EyeXMat;
     public AudioSource? DingSource;
 
@@ -109,9 +112,9 @@ public sealed partial class Game
             var player = Menus.OnlinePlayers[i];
             bool winner = pusher == -1 || pusher == i;
             int outfit = SeatLoadouts[i].Outfit;
-            if (outfit < Monkeys.Count && GameOverMenu is not null)
+            if (outfit < Monkeys.Count && (GameOverFigures ?? GameOverMenu) is { } stand)
             {
-                var model = GameOverMonkeys[i].Model = Monkeys[outfit].Clone(GameOverMenu.Transform);
+                var model = GameOverMonkeys[i].Model = Monkeys[outfit].Clone(stand.Transform);
                 model.Name = "GameOverFigure" + WireNumbers.Text(i);
                 model.SetActive(true);
                 SetLayerRecursively(model, ResultsLayer);

@@ -321,7 +321,7 @@ public sealed partial class Game
         var pickups = Layout.Pickups;
         RewardPositions = [.. pickups.Select(pickup => pickup.Position)];
         RewardValues = [.. pickups.Select(pickup => pickup.Value)];
-        float width = InGameRewardIndicators.FirstOrDefault()?.Transform.Parent is RectTransform track ? track.Size.X : 0;
+        float width = TrackWidth();
         for (int j = 0; j < InGameRewardIndicators.Length; j++)
         {
             var indicator = InGameRewardIndicators[j];

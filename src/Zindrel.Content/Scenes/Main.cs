@@ -31,7 +31,7 @@ public static class Main
 
         var controller = new GameObject(world, "Camera");
         controller.SetActive(false);
-        controller.AddComponent<Camera>().CullingMask = ~(1 << UiLayer);
+        controller.AddComponent<Camera>().CullingMask = ~(1 << UiLayer | 1 << Game.ResultsLayer);
         controller.AddComponent<Menus>();
         var game = controller.AddComponent<Game>();
         var guns = controller.AddComponent<Guns>();
@@ -61,6 +61,7 @@ public static class Main
         }
         game.MonkeyNames = [.. cabin.SeatNames];
         (game.Monkeys, game.MonkeyGunObjects) = ([.. ship.Monkeys], [.. ship.MonkeyGunObjects]);
+        game.EyeXMat = new Models.Surfaces(Models.ShaderSet.Standard).EyesCrossed;
     }
 
     /// <summary>The first-person guns, one record per gun number from 1, with their shots' effects and sounds.</summary>
@@ -95,6 +96,7 @@ public static class Main
 
         (game.MainMenu, game.IngameMenu, game.GunsMenu, game.VignetteMenu) = (Find("Main"), Find("InGame"), Find("Guns"), Find("Vignette"));
         (game.DestinationMenu, game.GameOverMenu, game.GainedLevelMenu, game.AlarmFlash) = (Find("Destination"), Find("GameOver"), Find("GainedLevel"), Find("AlarmFlash"));
+        game.GameOverFigures = Find("GameOverFigures");
         game.LaunchButton = Find("MainPlay")?.GetComponent<Button>();
         game.TheButton = Find("TheButton")?.GetComponent<Button>();
 

@@ -93,14 +93,14 @@ public static class InGameScreen
         var track = Node("InGameTrack",
             Icon("InGameTrackFlown", Skins.Fill).Inset(0, 0, 0, 0),
             Icon("InGameProgressBar", Skins.Track).Inset(0, 0, 0, 0),
-            Icon("InGameRewardIndicator", Icons.Diamond).Centre(0, 0, 28, 28),
+            Node("InGameRewardTrack", Icon("InGameRewardIndicator", Icons.Diamond).Centre(0, 0, 28, 28)),
             Icon("InGameShip", InGamePictures.Ship).Centre(0, 0, 58, 38))
         .Inset(24, 22, 64, 72);
         var remaining = track.Transform.Find("InGameProgressBar")!.GameObject.Rect!;
         remaining.Pivot = new Vector2(1, 0.5f);
         return Panel("InGameBar",
             Title("InGameDistance", "0.00", 40).Inset(24, 52, 380, 12).Aligned(TextAnchor.MiddleLeft),
-            Note("InGameDistanceUnit", "\"ly\"", 20, TextAnchor.MiddleLeft).Inset(140, 54, 300, 14),
+            Note("InGameDistanceUnit", "\"LightYears\"", 20, TextAnchor.MiddleLeft).Inset(140, 54, 300, 14),
             Icon("InGameDiamondIcon", Icons.Diamond).At(1, 1, -100, -40, 40, 40),
             Title("InGameDiamonds", "0", 36).At(1, 1, -44, -40, 64, 48).Aligned(TextAnchor.MiddleLeft),
             track,

@@ -15,11 +15,11 @@ public static class ResultsScreen
         var page = Node("GameOver",
             Title("GameOverHead", "\"FlightReport\"", 50, Palette.Gold).Top(70, 40, 40),
             Panel("GameOverStats",
-                Row("Distance", "\"Distance\"", "GameOverDistance", 150),
-                Row("Weekly", "\"ThisWeek\"", "GameOverWeekly", 100),
-                Row("Diamonds", "\"Diamonds\"", "GameOverDiamonds", 50, Palette.Gold),
-                Note("GameOverDiamondsCrewBonus", "", 20, TextAnchor.MiddleLeft).At(0, 1, 160, -210, 260, 30),
-                Note("GameOverWeeklyArtifactBonus", "", 20, TextAnchor.MiddleRight).At(1, 1, -150, -210, 260, 30),
+                Row("Distance", "\"Distance\"", "GameOverDistance", 40),
+                Row("Weekly", "\"ThisWeek\"", "GameOverWeekly", 96),
+                Row("Diamonds", "\"Diamonds\"", "GameOverDiamonds", 152, Palette.Gold),
+                Note("GameOverDiamondsCrewBonus", "", 20, TextAnchor.MiddleLeft).At(0, 1, 160, -200, 260, 30),
+                Note("GameOverWeeklyArtifactBonus", "", 20, TextAnchor.MiddleRight).At(1, 1, -160, -200, 260, 30),
                 Icon("GameOverRankBadgePrevious", RankBadges.All[0]).At(0, 0, 56, 62, 72, 72),
                 Icon("GameOverRankBadgeNext", RankBadges.All[1]).At(1, 0, -56, 62, 72, 72),
                 Label("GameOverRankTitlePrevious", "", 20, Palette.SoftText, TextAnchor.MiddleLeft).At(0, 0, 200, 100, 200, 30),
@@ -27,9 +27,10 @@ public static class ResultsScreen
                 Bar("GameOverXPBar").At(0.5f, 0, 0, 62, 380, 26),
                 Title("GameOverXP", "", 26, Palette.Cyan).At(0.5f, 0, -100, 26, 180, 34),
                 Label("GameOverXPProgress", "", 20, Palette.SoftText).At(0.5f, 0, 100, 26, 200, 30))
-            .Top(400, 120, 28),
+            .Top(372, 116, 28),
             Node("GameOverBoxBottom",
-                MainButton("GameOverContinue", "\"Continue\"").Centre(0, -30, 300, ButtonHeight)),
+                MainButton("GameOverContinue", "\"Continue\"").Centre(0, -62, 300, ButtonHeight)),
+            Figures(),
             Players(),
             Panel("GameOverVideo",
                 Label("GameOverVideoText", "\"WatchVideo\"", 30).Inset(30, 140, 30, 30),
@@ -68,7 +69,16 @@ public static class ResultsScreen
         Node("GameOver" + name + "Row",
             Note("GameOver" + name + "Caption", caption, 24, TextAnchor.MiddleLeft).Inset(30, 0, 300, 0),
             Title(valueName, "", 36, colour ?? Palette.Text).Inset(250, 0, 30, 0).Aligned(TextAnchor.MiddleRight))
-        .At(0.5f, 0, 0, fromBottom + 60, 560, 46);
+        .At(0.5f, 1, 0, -fromBottom, 560, 46);
+
+    /// <summary>Where the coworkers' figures stand: their meshes drawn inside the page, deep enough for a whole monkey.</summary>
+    private static GameObject Figures()
+    {
+        var figures = Node("GameOverFigures");
+        var model = figures.AddComponent<CanvasModel>();
+        (model.UnitsPerMeter, model.Depth) = (1, 600);
+        return figures;
+    }
 
     private static GameObject Players()
     {
