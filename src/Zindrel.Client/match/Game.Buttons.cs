@@ -15,6 +15,9 @@ public sealed partial class Game
             case "InGameTool":
                 ToggleWeapon();
                 break;
+            case "InGameCustomOpen":
+                Menu?.TextInput("", Loc.L("ChatSay"), 1, FreeChatLength, Menus.KeyboardAnything, SayFreely);
+                break;
             case "GameOverContinue":
                 GameOverContinuePressed();
                 break;
@@ -33,6 +36,18 @@ public sealed partial class Game
                 GameOverStep4();
                 break;
         }
+    }
+
+    /// <summary>Longest free line that a player may type: what every receiver keeps of it.</summary>
+    public const int FreeChatLength = 60;
+
+    /// <summary>A line typed by this player: shown in the own colour and sent to the others.</summary>
+    private void SayFreely(string text)
+    {
+        if (!traveling && countdownTime <= 0 || string.IsNullOrWhiteSpace(text))
+            return;
+        AddChat(ChatLines.Said(OwnSeat()?.ChatColor ?? OwnChatColor, Loc.L("Me"), text));
+        SendCustom(text);
     }
 
     /// <summary>Draws the gun or puts it away, and tells the others.</summary>

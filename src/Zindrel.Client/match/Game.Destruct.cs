@@ -73,7 +73,7 @@ public sealed partial class Game
         foreach (var name in MonkeyNames)
         {
             if (name.GetComponent<WorldText>() is { } label)
-                label.Color = label.Color.WithAlpha(1);
+                (label.Color, label.Shadow) = (label.Color.WithAlpha(1), label.Shadow.WithAlpha(NameShadowAlpha));
             name.SetActive(true);
         }
         VignetteMenu?.SetActive(true);

@@ -14,7 +14,7 @@ public sealed partial class Game
     public static readonly Vector3 MenuCameraPosition = new(65.4f, -3.3f, 2.72f);
     private static readonly Vector3 GunInHand = new(0.741f, -0.529f, 0.404f), GunInHandAngles = new(4.303f, -75.46f, -178.15f);
     private const float ShadowHeight = -4.983f, GunInHandScale = 0.7f, NameLabelAhead = -0.2f;
-    private const float NameLabelSeconds = 0.25f, NameLabelEasing = 3;
+    private const float NameLabelSeconds = 0.25f, NameLabelEasing = 3, NameShadowAlpha = 0.6f;
     private const int RateAfterGames = 3;
 
     /// <summary>Pages and widgets that the set-up shows and hides, set with the scene.</summary>
@@ -239,7 +239,11 @@ public sealed partial class Game
             for (int i = 0; i < MonkeyNames.Count; i++)
             {
                 if (MonkeyNames[i].GetComponent<WorldText>() is { } label)
-                    label.Color = label.Color.WithAlpha(Maths.Lerp(label.Color.A, i == looked ? 1 : 0, World.Time.Delta * NameLabelEasing));
+                {
+                    float alpha = Maths.Lerp(label.Color.A, i == looked ? 1 : 0, World.Time.Delta * NameLabelEasing);
+                    label.Color = label.Color.WithAlpha(alpha);
+                    label.Shadow = label.Shadow.WithAlpha(NameShadowAlpha * alpha);
+                }
             }
             yield return Wait.Frame;
         }

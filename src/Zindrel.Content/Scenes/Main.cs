@@ -56,7 +56,7 @@ public static class Main
         foreach (var name in cabin.SeatNames)
         {
             var label = name.GetComponent<WorldText>() ?? name.AddComponent<WorldText>();
-            (label.FontSize, label.Bold, label.Color) = (26, true, Color.White.WithAlpha(0));
+            (label.FontSize, label.Bold, label.Color, label.Shadow) = (26, true, Color.White.WithAlpha(0), Color.Black.WithAlpha(0));
             name.SetActive(false);
         }
         game.MonkeyNames = [.. cabin.SeatNames];
