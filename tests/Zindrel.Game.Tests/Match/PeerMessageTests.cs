@@ -61,3 +61,46 @@ public sealed class PeerMessageTests
         Assert.Equal("1", flight.Device.Text("GameOverPlayerStuns" + kiki));
     }
 }
+
+public sealed class PresetChatTests
+{
+    [Fact]
+    public void SlidingUpFromATopicAndLiftingSaysTheLineAndSlidingTooHighOrStayingOnTheTopicSaysNothing()
+    {
+        using var flight = new SoloFlight();
+        flight.TakeOff();
+        var device = flight.Device;
+        var greet = device.Find("InGameChatButton0")!.Rect!.ScreenRect;
+        float row = greet.Height * Zindrel.Content.Screens.InGameScreen.ChatRowHeight / (Zindrel.Content.Screens.InGameScreen.ChatRowHeight - 6);
+
+        void Slide(float rows)
+        {
+            device.World.Input.PointerDown(0, greet.Centre);
+            device.Step();
+            Assert.True(device.Shows("InGameChatButton8"), "touching a topic opens its column");
+            device.World.Input.PointerMove(0, greet.Centre + new Vector2(0, rows * row));
+            device.Step();
+            device.World.Input.PointerUp(0, greet.Centre + new Vector2(0, rows * row));
+            device.Step(2);
+            Assert.False(device.Shows("InGameChatButton8"), "lifting closes the column");
+        }
+
+        string before = flight.Chat;
+        Slide(0);
+        Slide(5.2f);
+        Assert.Equal(before, flight.Chat);
+        Slide(2);
+        Assert.EndsWith("Me:</color> NICE BUTTON", flight.Chat);
+        Assert.Equal(1, flight.Chat.Split("NICE BUTTON").Length - 1);
+    }
+
+    [Fact]
+    public void ACoworkerWhoLeavesVanishesAndTheChatSaysSo()
+    {
+        using var flight = new SoloFlight();
+        flight.TakeOff();
+        flight.Device.Find("Camera")!.Notify("MultiplayerPlayerDisconnected", "bbb");
+        flight.Device.Step();
+        Assert.EndsWith("Kiki</color> disconnected", flight.Chat);
+    }
+}
