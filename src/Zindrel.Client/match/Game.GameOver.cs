@@ -38,6 +38,9 @@ public sealed partial class Game
         foreach (var page in (ReadOnlySpan<GameObject?>)[VignetteMenu, GameOverVideo, GameOverVideoButtons])
             page?.SetActive(false);
         GameOverBoxBottom?.SetActive(true);
+        // The seats' names float in the cabin, which the results' sky hides; they would show through it.
+        foreach (var name in MonkeyNames)
+            name.SetActive(false);
         // The way on appears once the flight is paid and counted: a press during the pause would end this routine first.
         GameOverContinue?.SetActive(false);
 

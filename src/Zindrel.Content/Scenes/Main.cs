@@ -128,7 +128,7 @@ public static class Main
         (game.GainedLevelBadge, game.GainedLevelEnglish, game.GainedLevelForeign) = (Picture("GainedLevelBadge"), Find("GainedLevelEnglish"), Find("GainedLevelForeign"));
         (game.GainedLevelEnglishTitle, game.GainedLevelDiamondValue) = (Text("GainedLevelEnglishTitle"), Text("GainedLevelDiamondValue"));
         game.RankBadges = [.. RankBadges.All];
-        (game.ScoreDiamonds, game.ScoreRankValue, game.ScoreBadge) = (Text("MainDiamonds"), Text("MainLevel"), Picture("MainRankBadge"));
+        (game.ScoreDiamonds, game.ScoreBadge) = (Text("MainDiamonds"), Picture("MainRankBadge"));
     }
 
     /// <summary>Every sound source of a flight, on the controller, and the music.</summary>
