@@ -26,7 +26,7 @@ public sealed partial class Game
                 break;
             case "GameOverVideoWatch":
                 GameOverWatchedVideo = true;
-                GameObject.Notify("RunVideo");
+                Menu?.RunVideo();
                 break;
             case "GainedLevelContinue":
                 GainedLevelMenu?.SetActive(false);

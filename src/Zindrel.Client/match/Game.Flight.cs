@@ -119,6 +119,7 @@ public sealed partial class Game
     public IEnumerator<Wait> TimeEnded()
     {
         EndFlight();
+        Menus.Achievement("finish", 100);
         if (Cover(0.5f, 1) is { } cover)
             yield return cover;
         Cover(0, 1);

@@ -15,6 +15,7 @@ public sealed partial class Game
     public GameObject? GameOverBoxBottom, GameOverContinue, GameOverVideo, GameOverVideoButtons, GainedLevelMenu, GameOverXPFill;
     public List<Text> GameOverPlayerNames = [], GameOverPlayerDiamonds = [], GameOverPlayerStuns = [];
     public Text? GameOverDistance, GameOverDiamondsCrewBonus, GameOverWeeklyArtifactBonus, GameOverWeekly, GameOverDiamonds;
+    public Text? GameOverVideoDiamondsBefore, GameOverVideoDiamondsAfter, GameOverVideoWeeklyBefore, GameOverVideoWeeklyAfter;
     public Text? GameOverRankTitlePrevious, GameOverRankTitleNext, GameOverXP, GameOverXPProgress, GainedLevelEnglishTitle, GainedLevelDiamondValue;
     public Image? GameOverRankBadgePrevious, GameOverRankBadgeNext, GainedLevelBadge;
     public GameObject? GainedLevelEnglish, GainedLevelForeign;
@@ -66,6 +67,7 @@ public sealed partial class Game
         int career = GameOverRewards.CareerDistance(MissionProgress, LYVisibleScalar);
         string lightYears = " " + Loc.L("ly").ToUpperInvariant();
         ShowText(GameOverDistance, WireNumbers.Text(career) + lightYears);
+        Menus.Score("totalDistance", career);
         float weekly = 0;
         int members = Saver.GetInt("CrewMembers");
         if (Saver.GetInt("CrewID") != 0)
@@ -97,6 +99,15 @@ public sealed partial class Game
         int diamonds = GameOverRewards.Diamonds(MissionDiamondsCollected, CrewBonusPercentage, members);
         ShowText(GameOverDiamonds, "+" + WireNumbers.Text(diamonds));
         AddCurrency(Curr.Diamonds, diamonds);
+        Menus.Score("diamonds", diamonds);
+        if (GameOverRewards.OffersVideo(Saver.GetBoolean("SecondGame"), Menus.CachedVideo(), random.NextSingle(), diamonds))
+        {
+            (GameOverOfferVideo, GameOverPayoutWeeklyValue, GameOverPayoutDiamonds) = (true, (int)weekly, diamonds);
+            ShowText(GameOverVideoDiamondsBefore, WireNumbers.Text(diamonds));
+            ShowText(GameOverVideoDiamondsAfter, WireNumbers.Text(2 * diamonds));
+            ShowText(GameOverVideoWeeklyBefore, WireNumbers.Text(weekly));
+            ShowText(GameOverVideoWeeklyAfter, WireNumbers.Text(2 * weekly));
+        }
 
         if (!Saver.GetBoolean("SecondGame"))
             Saver.Set("SecondGame", true);
@@ -202,8 +213,11 @@ public sealed partial class Game
         }
     }
 
+    /// <summary>The end of the results' video; a video watched anywhere else is not this page's to pay or to move on from.</summary>
     public void FinishedRewardedVideo(bool DidComplete)
     {
+        if (!IsGameOver || !GameOverWatchedVideo)
+            return;
         if (DidComplete)
             AddCurrency(Curr.Diamonds, GameOverPayoutDiamonds);
         GameOverStep2();
@@ -231,6 +245,8 @@ public sealed partial class Game
         int reward = Maths.RoundToInt(Menus.Tune("TuneLevelReward"));
         ShowText(GainedLevelDiamondValue, "+" + WireNumbers.Text(reward));
         AddCurrency(Curr.Diamonds, reward);
+        Menus.HighScore("level", level);
+        Menus.Score("diamonds", reward);
     }
 
     /// <summary>Back to the menu; a delivered flight's artifact crate belongs between the two once there is one.</summary>

@@ -175,6 +175,7 @@ public sealed partial class Game
         if (chosen > 3 && chosen < ChatButtons.Count)
         {
             var own = OwnSeat();
+            Menus.Achievement("converse", 100);
             AddChat(ChatLines.Said(own?.ChatColor ?? OwnChatColor, Loc.L("Me"), ChatButtonLabel(chosen)));
             SendPrebuilt(chosen);
         }

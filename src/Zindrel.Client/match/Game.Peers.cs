@@ -165,12 +165,16 @@ public sealed partial class Game
         bool local = ShooteeIndex == Menus.YourIndex;
         if (ShooterIndex == Menus.YourIndex)
         {
+            Menus.Score("tases");
             if (TasedPlayer == -1)
                 TasedPlayer = ShooteeIndex;
+            else if (ShooteeIndex != TasedPlayer)
+                Menus.Achievement("taseAll", 100);
         }
         GameObject? holder = null;
         if (local)
         {
+            Menus.Score("tased");
             InGameStun?.SetActive(true);
             if (Guns.UseVibration)
                 World.Device.Vibrate();

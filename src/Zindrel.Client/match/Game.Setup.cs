@@ -55,9 +55,9 @@ public sealed partial class Game
     public void Launch()
     {
         Menus.OnlinePlayers.Clear();
-        if (!allFake && !Menus.GameServicesAuthenticated)
+        if (!allFake && !Menus.GameCenterAuthenticated())
         {
-            Menu?.Popup("Please log in to " + "Game Services");
+            Menu?.NotLoggedInToSocialPopup();
             return;
         }
         if (Saver.GetBoolean("Banned"))
@@ -77,6 +77,8 @@ public sealed partial class Game
         }
         if (allFake)
             SeatStandIns();
+        else
+            Menu?.GameCenterInviteFriend(1, 3, 3);
     }
 
     public void TutorialLaunch() => Launch();
@@ -177,7 +179,7 @@ public sealed partial class Game
     public void RatePopup(bool Choice)
     {
         if (Choice)
-            GameObject.Notify("Rate");
+            Menu?.Rate();
     }
 
     public void RatedApp()
@@ -456,7 +458,7 @@ public sealed partial class Game
         }
         else if (!GameOverWatchedVideo)
         {
-            GameObject.Notify("RunInterstitial");
+            Menu?.RunInterstitial();
         }
     }
 }

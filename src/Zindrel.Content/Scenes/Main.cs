@@ -127,6 +127,8 @@ public static class Main
         (game.GameOverRankBadgePrevious, game.GameOverRankBadgeNext) = (Picture("GameOverRankBadgePrevious"), Picture("GameOverRankBadgeNext"));
         (game.GainedLevelBadge, game.GainedLevelEnglish, game.GainedLevelForeign) = (Picture("GainedLevelBadge"), Find("GainedLevelEnglish"), Find("GainedLevelForeign"));
         (game.GainedLevelEnglishTitle, game.GainedLevelDiamondValue) = (Text("GainedLevelEnglishTitle"), Text("GainedLevelDiamondValue"));
+        (game.GameOverVideoDiamondsBefore, game.GameOverVideoDiamondsAfter) = (Text("GameOverVideoDiamondsBefore"), Text("GameOverVideoDiamondsAfter"));
+        (game.GameOverVideoWeeklyBefore, game.GameOverVideoWeeklyAfter) = (Text("GameOverVideoWeeklyBefore"), Text("GameOverVideoWeeklyAfter"));
         game.RankBadges = [.. RankBadges.All];
         (game.ScoreDiamonds, game.ScoreBadge) = (Text("MainDiamonds"), Picture("MainRankBadge"));
     }

@@ -26,7 +26,7 @@ public sealed class MatchmakingTests
             Assert.Equal(["mX4", "zZ2", "Kq7"], Menus.OnlinePlayers.Select(player => player.Key));
             Assert.Equal(me.Key, Menus.OnlinePlayers[Menus.YourIndex].Key);
             Assert.Equal(12, Menus.RandomSeed);
-            Assert.Equal(["BeginGame 1"], device.Heard.Heard);
+            Assert.Equal(["BeginGame 1"], device.Heard.Heard.Where(NoticeProbe.NotTheSwitch));
             Assert.True(Menus.FoundOpponent);
             Assert.False(device.Scene.Shows("Loading") || device.Scene.Shows(Menus.RoomPanel));
         }
@@ -107,7 +107,7 @@ public sealed class MatchmakingTests
 
         Assert.Equal(["mX4", "zZ2", "Kq7"], Menus.OnlinePlayers.Select(player => player.Key));
         Assert.Equal(12, Menus.RandomSeed);
-        Assert.Single(device.Heard.Heard);
+        Assert.Single(device.Heard.Heard, NoticeProbe.NotTheSwitch);
     }
 
     [Fact]

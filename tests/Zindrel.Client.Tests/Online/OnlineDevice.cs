@@ -156,6 +156,9 @@ public sealed class NoticeProbe : Component
 {
     public List<string> Heard { get; } = [];
 
+    /// <summary>Leaves out the mode switch with which the game answers "BeginGame".</summary>
+    public static bool NotTheSwitch(string notice) => notice != "LoadingGame";
+
     /// <summary>The sender of each in-match message, as the match sees it during delivery.</summary>
     public List<string?> Senders { get; } = [];
 

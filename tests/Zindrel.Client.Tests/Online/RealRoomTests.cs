@@ -44,7 +44,7 @@ public sealed class RealRoomTests : IAsyncLifetime
         for (var round = 0; round < 20 && !device.Heard.Heard.Contains("BeginGame 1"); round++)
             await Settle(device, own, left, right);
 
-        Assert.Equal(["BeginGame 1"], device.Heard.Heard);
+        Assert.Equal(["BeginGame 1"], device.Heard.Heard.Where(NoticeProbe.NotTheSwitch));
         Assert.Equal(["Kq7", "mX4", "zZ2"], Menus.OnlinePlayers.Select(player => player.Key));
         Assert.Equal((1, 300), (Menus.YourIndex, Menus.RandomSeed));
         Assert.Equal(["Lefty", "Me", "Righty"], Menus.OnlinePlayers.Select(player => player.Name));
@@ -54,7 +54,7 @@ public sealed class RealRoomTests : IAsyncLifetime
         left.Send(RelayFrame.InMatch, "4:zZ2:forged");
         left.Send(RelayFrame.InMatch, "4:Kq7:hello");
         await Settle(device, own, left, right);
-        Assert.Equal(["BeginGame 1", "Match 4:Kq7:hello"], device.Heard.Heard);
+        Assert.Equal(["BeginGame 1", "Match 4:Kq7:hello"], device.Heard.Heard.Where(NoticeProbe.NotTheSwitch));
     }
 
     /// <summary>Gets everything sent so far to its readers, then runs what arrived on each side.</summary>

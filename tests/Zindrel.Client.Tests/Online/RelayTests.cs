@@ -87,7 +87,8 @@ public sealed class RelayTests
         Menus.GameEnded = ended;
         var before = device.Services.Leaves;
         device.Scene.World.NotifyPause(true);
-        device.Scene.Seconds(1);
+        // Long enough for the switch to cover the uncovered match.
+        device.Scene.Seconds(1.5f);
 
         Assert.Equal(losses, Saver.GetInt("totalLosses"));
         Assert.Equal(leaves, device.Scene.Shows("Popup"));
@@ -105,6 +106,8 @@ public sealed class RelayTests
         device.Connect(Left, Right);
         device.Welcome(Left);
         device.Welcome(Right);
+        // The game answers the handshake's notice with the switch to play mode; it is over before the match is played.
+        device.Scene.Seconds(2);
         (Menus.GameMode, Menus.IsSim, Menus.IsSinglePlayer) = (1, false, false);
         device.Heard.Heard.Clear();
         return device;
