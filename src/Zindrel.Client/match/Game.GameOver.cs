@@ -126,7 +126,7 @@ public sealed partial class Game
             var player = Menus.OnlinePlayers[i];
             bool winner = pusher == -1 || pusher == i;
             int outfit = SeatLoadouts[i].Outfit;
-            if (outfit < Monkeys.Count && (GameOverFigures ?? GameOverMenu) is { } stand)
+            if (outfit < Monkeys.Length && (GameOverFigures ?? GameOverMenu) is { } stand)
             {
                 var model = GameOverMonkeys[i].Model = Monkeys[outfit].Clone(stand.Transform);
                 model.Name = "GameOverFigure" + WireNumbers.Text(i);
@@ -135,6 +135,7 @@ public sealed partial class Game
                 model.Transform.LocalPosition = FigurePlace with { X = FigureX[i] };
                 model.Transform.EulerAngles = new Vector3(0, 180, 0);
                 model.Transform.LocalScale = new Vector3(FigureScale);
+                AssignBadge(model, i, true);
                 if (model.GetComponent<Animator>() is { } animator)
                 {
                     if (!winner)
@@ -249,8 +250,14 @@ public sealed partial class Game
         Menus.Score("diamonds", reward);
     }
 
-    /// <summary>Back to the menu; a delivered flight's artifact crate belongs between the two once there is one.</summary>
-    public void GameOverStep3() => GameOverStep4();
+    /// <summary>A delivered flight goes on to its crate, whose artifact page leads back to the menu; a destroyed one goes back at once.</summary>
+    public void GameOverStep3()
+    {
+        if (MissionProgress >= 1 && CrateMenu is not null)
+            ShowCrate();
+        else
+            GameOverStep4();
+    }
 
     public void GameOverStep4()
     {

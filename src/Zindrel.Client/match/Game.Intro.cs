@@ -12,10 +12,10 @@ public sealed partial class Game
     private const float OverheadRate = 0.5f, OverheadFieldOfView = 105, OverheadTurn = 100;
     private const float FlyInRate = 0.2f, FlyInFadePoint = 0.4f, SeatFieldOfView = 80;
 
-    public GameObject? DestinationPlanet, InGamePlanet, InGameToolButton, InGameToolGunIcon, InGameToolFingerIcon, InGameToolArrowIcon;
+    public GameObject? DestinationPlanetPicture, InGamePlanet, InGameToolButton, InGameToolGunIcon, InGameToolFingerIcon, InGameToolArrowIcon;
     public GameObject? InGameShip, InGameProgressBar;
     public Text? DestinationPlanetMissionText, DestinationPlanetForeignText, DestinationPlanetForeignDistanceText;
-    public AudioSource? TypewriterSource, LostSource, GongSource;
+    public AudioSource? TypewriterSource, LostSource;
 
     public Vector3 YourInGamePosition;
     public Quaternion YourInGameRotation = Quaternion.Identity;
@@ -26,10 +26,11 @@ public sealed partial class Game
     public IEnumerator<Wait> CameraIntro()
     {
         var host = RurerMonkeys[0];
-        if (DestinationPlanet?.GetComponent<Image>() is { } picture)
+        if (DestinationPlanetPicture?.GetComponent<Image>() is { } picture)
             picture.Sprite = null;
         DestinationMenu?.SetActive(true);
-        CreatePlanet(host.PlanetString);
+        DrawDestination(host.PlanetString);
+        DestinationPlanetName = host.PlanetName;
         StartRoutine(RotateDestinationPlanet(), nameof(RotateDestinationPlanet));
 
         LYVisibleScalar = Layout.LightYears;
@@ -156,22 +157,22 @@ public sealed partial class Game
     /// <summary>Turns the mission screen's planet by a degree a second while the screen is up.</summary>
     public IEnumerator<Wait> RotateDestinationPlanet()
     {
-        if (DestinationPlanet is null)
+        if (DestinationPlanetPicture is not { } planet)
             yield break;
-        DestinationPlanet.Transform.LocalRotation = Quaternion.Identity;
+        planet.Transform.LocalRotation = Quaternion.Identity;
         while (DestinationMenu is { ActiveSelf: true })
         {
-            DestinationPlanet.Transform.Rotate(new Vector3(0, 0, World.Time.Delta));
+            planet.Transform.Rotate(new Vector3(0, 0, World.Time.Delta));
             yield return Wait.Frame;
         }
     }
 
     /// <summary>Makes the picture of a planet text and puts it on the mission screen; an unreadable text gives the default planet.</summary>
-    public void CreatePlanet(string PlanetString)
+    private void DrawDestination(string PlanetString)
     {
         var look = HomePlanet.Read(PlanetString).ToLook(PlanetPictureSize, atmosphere: true, lightAngle: 0);
         DestinationPicture = new Sprite(PlanetGenerator.Generate(look));
-        SetPicture(DestinationPlanet, DestinationPicture);
+        SetPicture(DestinationPlanetPicture, DestinationPicture);
     }
 
     /// <summary>

@@ -18,7 +18,6 @@ public sealed partial class Game
     public bool touchingChat;
     public int touchedX = -1;
     public bool ChatBeingScrolled;
-    public bool RotatingArtifacts;
     public Vector2 StartingPosition;
 
     private bool MatchShown => IngameMenu is { ActiveSelf: true } page && page.ActiveInHierarchy;

@@ -180,7 +180,12 @@ public sealed partial class Game
                 World.Device.Vibrate();
             PlayIfAny(TasedSource);
         }
-        else if (!Menus.MuteSounds && OppStunHolder is not null && shootee.Model is not null)
+        else
+        {
+            if (shootee.Model is not null)
+                AssignBadge(shootee.Model, ShooteeIndex, true);
+        }
+        if (!local && !Menus.MuteSounds && OppStunHolder is not null && shootee.Model is not null)
         {
             holder = OppStunHolder.Clone();
             holder.Transform.Position = (shootee.Model.Transform.Position + Transform.Position) / 2;
@@ -221,6 +226,10 @@ public sealed partial class Game
         {
             TasedSource?.Stop();
             InGameStun?.SetActive(false);
+        }
+        else if (!IsGameOver && shootee.Model is not null)
+        {
+            AssignBadge(shootee.Model, ShooteeIndex, false);
         }
         holder?.Destroy();
     }

@@ -357,13 +357,13 @@ public sealed partial class Game
             if (ButtonObject is not null)
                 ButtonObject.Transform.EulerAngles = ButtonObject.Transform.EulerAngles with { Y = angle };
         }
-        var loadout = MatchPrefix.Read(player.Prefix, Math.Min(Monkeys.Count, Outfits.All.Count), Math.Min(Math.Max(MonkeyGunObjects.Count, 1), GunTable.All.Count));
+        var loadout = MatchPrefix.Read(player.Prefix, Math.Min(Monkeys.Length, Outfits.All.Count), Math.Min(Math.Max(MonkeyGunObjects.Length, 1), GunTable.All.Count));
         SeatLoadouts[i] = loadout;
         var shadow = i < MonkeyShadows.Count ? MonkeyShadows[i] : null;
         shadow?.SetActive(true);
 
         var seat = RurerMonkeys[i] = new RurerMonkey { PlanetName = loadout.PlanetName, PlanetString = loadout.Planet };
-        if (loadout.Outfit < Monkeys.Count)
+        if (loadout.Outfit < Monkeys.Length)
         {
             var model = seat.Model = Monkeys[loadout.Outfit].Clone();
             model.Name = "Seat" + i.ToString(WireNumbers.Culture);
@@ -386,6 +386,8 @@ public sealed partial class Game
             if (seat.Head is { } head)
                 head.Rotation = Rotations.About(Vector3.UnitY, model.Transform.EulerAngles.Y);
             ArmSeat(seat, loadout.Gun);
+            SetBadgeMesh(i, loadout.Badge);
+            AssignBadge(model, i, false);
         }
         if (i < MonkeyNames.Count)
             PlaceName(MonkeyNames[i], seat, loadout.Outfit, angle, player.Name);
@@ -395,7 +397,7 @@ public sealed partial class Game
 
     private void ArmSeat(RurerMonkey seat, int gun)
     {
-        if (gun < 1 || gun >= MonkeyGunObjects.Count || seat.Model?.Transform.Find(RurerMonkey.RightHandPath) is not { } hand)
+        if (gun < 1 || gun >= MonkeyGunObjects.Length || seat.Model?.Transform.Find(RurerMonkey.RightHandPath) is not { } hand)
             return;
         var model = seat.Gun = MonkeyGunObjects[gun].Clone(hand);
         model.Transform.LocalScale = new Vector3(GunInHandScale);

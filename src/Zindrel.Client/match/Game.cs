@@ -7,7 +7,6 @@ namespace Zindrel.Client;
 public sealed partial class Game : Component
 {
     public const int RewardIndicatorCount = MatchLayout.Indicators;
-    public const int MaximumArtifactTemplates = 999;
     public static readonly Color SceneAmbient = new(0.2f, 0.2f, 0.2f);
 
     public static Menus? Menu;
@@ -29,9 +28,7 @@ public sealed partial class Game : Component
 
     /// <summary>Set with the scene: the seat lights, outfit models by number and the third-person guns by number.</summary>
     public List<Light> MonkeyLights = [];
-    public List<GameObject> Monkeys = [];
-    public List<GameObject> MonkeyGunObjects = [];
-    public GameObject? InGamePlus, InGameRewardIndicator, Artifact3DPanel, ArtifactPanel;
+    public GameObject? InGamePlus, InGameRewardIndicator;
     public AudioSource? MenuMusic;
 
     public Color MonkeyLightsDefaultColor = Color.White;
@@ -39,7 +36,6 @@ public sealed partial class Game : Component
     public GameObject[] InGameRewardIndicators = [];
     public RurerMonkey[] RurerMonkeys = [new(), new(), new()];
     public Quaternion[] PreviousHeadRotations = new Quaternion[3], PreviousArmRotations = new Quaternion[3], PreviousForearmRotations = new Quaternion[3];
-    public List<GameObject> ArtifactPrefabs = [];
     public List<string> CharacterNames = [], GunNames = [], RankNames = [];
     public List<float> CharacterStats = [], GunStats0 = [], GunStats1 = [];
 
@@ -75,12 +71,10 @@ public sealed partial class Game : Component
         PreviousHeadRotations = new Quaternion[3];
         PreviousArmRotations = new Quaternion[3];
         PreviousForearmRotations = new Quaternion[3];
-        FindArtifactTemplates();
         FillTables();
-
+        StartProgression();
         AddCurrency(Curr.Diamonds, 0);
         AddXP(0);
-        FirstLaunch();
         if (!Menus.MuteMusic)
             MenuMusic?.Play();
         if (Menu is not null)
@@ -102,43 +96,16 @@ public sealed partial class Game : Component
         }
     }
 
-    private void FindArtifactTemplates()
-    {
-        ArtifactPrefabs = [];
-        for (int n = 0; n < MaximumArtifactTemplates; n++)
-        {
-            if (World.AllObjects().FirstOrDefault(item => item.Name == "Artifact" + n.ToString(WireNumbers.Culture)) is not { } template)
-                break;
-            template.SetActive(false);
-            template.Name = n.ToString(WireNumbers.Culture);
-            ArtifactPrefabs.Add(template);
-        }
-        if (ArtifactPrefabs.Count == 0)
-            World.Log.Warning("Empty artifact prefabs!!!");
-    }
-
     private void FillTables()
     {
         bool english = Settings.Language == "English";
-        int outfits = Math.Max(Monkeys.Count, Outfits.All.Count);
+        int outfits = Math.Max(Monkeys.Length, Outfits.All.Count);
         CharacterNames = [.. Enumerable.Range(0, outfits).Select(i => i < Outfits.All.Count ? Outfits.All[i].Name : "")];
         CharacterStats = [.. Enumerable.Range(0, outfits).Select(i => i < Outfits.All.Count ? Outfits.All[i].Recovery : 0)];
-        int guns = Math.Max(MonkeyGunObjects.Count, GunTable.All.Count);
+        int guns = Math.Max(MonkeyGunObjects.Length, GunTable.All.Count);
         GunNames = [.. Enumerable.Range(0, guns).Select(i => i < GunTable.All.Count ? GunTable.Name(i, english) : "")];
         GunStats0 = [.. Enumerable.Range(0, guns).Select(i => i < GunTable.All.Count ? GunTable.All[i].Stun : 0)];
         GunStats1 = [.. Enumerable.Range(0, guns).Select(i => i < GunTable.All.Count ? GunTable.All[i].Cooldown : 0)];
         RankNames = [.. Ranks.Names];
-    }
-
-    /// <summary>The first launch names the player and the home planet, and draws the planet.</summary>
-    private void FirstLaunch()
-    {
-        if (Saver.GetBoolean("LaunchedBefore"))
-            return;
-        Menus.SetPlayerName(Loc.L("Player") + random.Next(1, 99).ToString(WireNumbers.Culture));
-        Saver.Set("YourPlanetName", Loc.L("Planet") + random.Next(1, 99).ToString(WireNumbers.Culture));
-        Saver.Set("YourPlanet", HomePlanet.Draw(random, HomePlanet.Default).Write());
-        Saver.Set("LaunchedBefore", true);
-        Saver.Save();
     }
 }

@@ -112,7 +112,7 @@ public static class Main
         (game.InGameToolButton, game.InGameToolGunIcon, game.InGameToolFingerIcon, game.InGameToolArrowIcon) =
             (Find("InGameTool"), Find("InGameToolGunIcon"), Find("InGameToolFingerIcon"), Find("InGameToolArrowIcon"));
 
-        game.DestinationPlanet = Find("DestinationPlanet");
+        game.DestinationPlanetPicture = Find("DestinationPlanet");
         (game.DestinationPlanetMissionText, game.DestinationPlanetForeignText, game.DestinationPlanetForeignDistanceText) =
             (Text("DestinationPlanetMissionText"), Text("DestinationPlanetForeignText"), Text("DestinationPlanetForeignDistanceText"));
 
