@@ -35,6 +35,9 @@ public sealed partial class Game
             case "GameOverBack":
                 GameOverStep4();
                 break;
+            default:
+                ProgressionWasPressed(N);
+                break;
         }
     }
 

@@ -25,6 +25,7 @@ public sealed partial class Game
     protected override void Update()
     {
         Menu?.CheckButtons();
+        nDraw?.TakeTouches(Menus.Touches);
         float delta = World.Time.Delta;
         InGameSkybox?.Transform.RotateAround(Vector3.UnitX, delta * SkyTurn);
         WorldPlanet?.Transform.Rotate(new Vector3(0, 0, delta * PlanetTurn));

@@ -23,8 +23,11 @@ public static class Main
         var ui = new GameObject(world, "UI", rect: true) { Layer = UiLayer };
         ui.AddComponent<Canvas>();
         yield return 0.4f;
-        ui.Kit(InGameScreen.Vignette(), MainMenuScreen.Build(), InGameScreen.Guns(), InGameScreen.Build(), InGameMissionScreen.Build(),
-            ResultsScreen.Build(), ResultsScreen.GainedLevel(), InGameScreen.AlarmFlash());
+        ui.Kit(InGameScreen.Vignette(), MainMenuScreen.Build(), ShowroomOutfitsScreen.Build(), ShowroomGunsScreen.Build(), DrawScreen.Build(),
+            PlanetScreen.Build(), RecordsScreen.Build(), LogsScreen.Build(), ArtifactsScreen.Build(), InGameScreen.Guns(), InGameScreen.Build(),
+            InGameMissionScreen.Build(), ResultsScreen.Build(), ResultsScreen.GainedLevel(), CrateScreen.Build(), InGameScreen.AlarmFlash(),
+            OnlineRoomScreens.RoomPanel(), OnlineRoomScreens.WaitingRoom(), OnlineBoardScreens.Leaderboards(), OnlineBoardScreens.Achievements(),
+            AdScreens.Build());
         yield return 0.6f;
         ui.Kit(LoginScreen.Build(), PopupScreen.Build(), LoadingScreen.Build());
         yield return 0.8f;
@@ -36,10 +39,19 @@ public static class Main
         var game = controller.AddComponent<Game>();
         var guns = controller.AddComponent<Guns>();
         controller.AddComponent<Gyro>();
+        var draw = controller.AddComponent<NDraw>();
         controller.AddComponent<AudioListener>();
         Arm(guns, ship);
         Place(game, ship);
         Bind(game, ui);
+        ShowroomOutfitsScreen.Bind(game, ui, ship.Monkeys);
+        ShowroomGunsScreen.Bind(game, ui, ship.MonkeyGunObjects);
+        DrawScreen.Bind(draw, ui);
+        PlanetScreen.Bind(game, ui);
+        RecordsScreen.Bind(game, ui);
+        LogsScreen.Bind(game, ui);
+        ArtifactsScreen.Bind(game, ui);
+        CrateScreen.Bind(game, ui, ship.Crate);
         Sound(game, controller);
         controller.SetActive(true);
         yield return 0.9f;

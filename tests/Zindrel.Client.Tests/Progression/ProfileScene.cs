@@ -59,16 +59,9 @@ public sealed class ProfileScene : IDisposable
     public void Dispose() => Menu.Dispose();
 }
 
-/// <summary>What the game controller's start, frame and press steps do for the profile's pages.</summary>
+/// <summary>The profile's part of the game controller's start, once the drawing tool is in place.</summary>
 public sealed class ProfileSteps : Component
 {
+    // The drawing tool comes after the game controller's start here; the touches and the presses are the controller's own.
     protected override void Start() => GameObject.GetComponent<Client.Game>()!.StartProgression();
-
-    protected override void Update()
-    {
-        GameObject.GetComponent<Menus>()!.CheckButtons();
-        Client.Game.nDraw?.TakeTouches(Menus.Touches);
-    }
-
-    public void ButtonWasPressed(string name) => GameObject.GetComponent<Client.Game>()!.ProgressionWasPressed(name);
 }

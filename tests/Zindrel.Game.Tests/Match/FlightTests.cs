@@ -28,16 +28,18 @@ public sealed class FlightTests
 
         device.StepSeconds(1);
         device.Click("GameOverContinue");
-        device.RunUntil(d => d.Shows("GainedLevel") || d.Shows("MainPlay"), seconds: 10);
+        device.RunUntil(d => d.Shows("GainedLevel") || d.Shows("CrateMenu"), seconds: 10);
         int promotion = 0;
         if (device.Shows("GainedLevel"))
         {
             // The flight's XP is drawn at random, enough for a promotion only sometimes.
             Assert.Equal("+20", device.Text("GainedLevelDiamondValue"));
             device.Click("GainedLevelContinue");
-            device.RunUntil(d => d.Shows("MainPlay"), seconds: 10);
             promotion = 20;
         }
+        device.RunUntil(d => d.Shows("CrateMenu"), seconds: 5);
+        flight.OpenTheCrate();
+        device.RunUntil(d => d.Shows("MainPlay"), seconds: 10);
         Assert.Equal((collected + promotion).ToString(), device.Text("MainDiamonds"));
     }
 }

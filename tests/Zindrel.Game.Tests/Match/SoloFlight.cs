@@ -53,9 +53,10 @@ internal sealed class SoloFlight : IDisposable
         Device.RunUntil(d => d.Shows("GameOverContinue"), seconds: 3);
         Device.StepSeconds(1);
         Device.Click("GameOverContinue");
-        Device.RunUntil(d => d.Shows("GainedLevel") || d.Shows("MainPlay"), seconds: 10);
+        Device.RunUntil(d => d.Shows("GainedLevel") || d.Shows("CrateMenu") || d.Shows("MainPlay"), seconds: 10);
         if (Device.Shows("GainedLevel"))
             Device.Click("GainedLevelContinue");
+        OpenTheCrate();
         Device.RunUntil(d => d.Shows("MainPlay"), seconds: 10);
         Device.StepSeconds(1);
         if (Device.Shows("PopupTwo2"))
@@ -64,6 +65,18 @@ internal sealed class SoloFlight : IDisposable
             Assert.StartsWith("Enjoying the job?", Device.Text("PopupText"));
             Device.Click("PopupTwo2");
         }
+    }
+
+    /// <summary>A delivered flight's crate: open it, look at its artifact and go on.</summary>
+    public void OpenTheCrate()
+    {
+        Device.StepSeconds(0.5f);
+        if (!Device.Shows("CrateMenu"))
+            return;
+        Device.Click("CrateOpen");
+        Device.RunUntil(d => d.Shows("ArtifactsSoloContinue"), seconds: 10);
+        Device.StepSeconds(0.5f);
+        Device.Click("ArtifactsSoloContinue");
     }
 
     /// <summary>Hands a message to the game as the relay hands one over, from the peer with that participant id or, with null, from nowhere in particular.</summary>
