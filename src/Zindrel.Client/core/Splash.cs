@@ -28,6 +28,11 @@ public sealed partial class Splash : Component
 
     public bool ShowMediationTestSuiteInDebug { get; set; }
 
+    /// <summary>Tints of the loading bar's frame (under its pulse) and of its fill.</summary>
+    public Color LoadingBarColor { get; set; } = Color.White;
+
+    public Color LoadingBarFillColor { get; set; } = Color.White;
+
     /// <summary>The main scene's load while it runs, for the loading bar.</summary>
     public SceneLoad? MenuLoad { get; private set; }
 

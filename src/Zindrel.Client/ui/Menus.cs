@@ -33,6 +33,21 @@ public sealed partial class Menus : Component
     public GameObject? GUI;
 
     public bool FirstMenuInitialization = true;
+
+    /// <summary>The legacy layout's text colours, by name.</summary>
+    public FontColors[] Colors =
+    [
+        new("Main", new Color(1, 1, 1, 0.91f)),
+        new("MainDarkish", new Color(0.9f, 0.9f, 0.9f, 0.91f)),
+        new("MainDark", new Color(0.78f, 0.78f, 0.78f, 0.91f)),
+        new("MainDarker", new Color(0.65f, 0.65f, 0.65f, 0.91f)),
+        new("MainDarkest", new Color(0.44f, 0.44f, 0.44f, 0.91f)),
+        new("Currency", new Color(1, 0.8f, 0.27f, 1)),
+        new("Level", new Color(1, 0.22f, 0.22f, 1)),
+        new("Timer", new Color(0.13f, 0.13f, 0.13f, 1)),
+        new("Friend", new Color(0.21f, 1, 0.13f, 1)),
+        new("Upgrade", new Color(0.34f, 0.97f, 0.36f, 1)),
+    ];
     public bool FirstFade = true;
 
     /// <summary>The creation chain: services first, then the menu model, then every concern the controller hosts.</summary>

@@ -20,9 +20,9 @@ internal sealed class SplashPainter : Component
 
         var frameSize = Splash.BarFrameSize * scale;
         var frameMin = new Vector2(-frameSize.X / 2, BarBottom * scale - screen.Height / 2);
-        Pixels("LoadingBar", frameMin, frameSize, Color.Grey(splash.LoadingBarPulse, splash.LoadingBarAlpha));
+        Pixels("LoadingBar", frameMin, frameSize, (splash.LoadingBarColor * splash.LoadingBarPulse).WithAlpha(splash.LoadingBarAlpha));
         var fillSize = new Vector2(splash.LoadingBarFillWidth, Branding.LoadingBarFill.Size.Y * scale);
-        Pixels("LoadingBarFill", frameMin + new Vector2(FillLeft, FillBottom) * scale, fillSize, Color.White.WithAlpha(splash.LoadingBarAlpha));
+        Pixels("LoadingBarFill", frameMin + new Vector2(FillLeft, FillBottom) * scale, fillSize, splash.LoadingBarFillColor.WithAlpha(splash.LoadingBarAlpha));
         splash.MirrorVRLoadingBar(Branding.LoadingBar.Texture, Branding.LoadingBarFill.Texture);
 
         void Pixels(string name, Vector2 min, Vector2 size, Color colour)

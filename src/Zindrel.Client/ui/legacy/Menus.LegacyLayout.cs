@@ -14,9 +14,6 @@ public sealed partial class Menus
     public static bool[] ScrollsDirection = [];
     public static List<float> ScrollsLimitArray = [];
 
-    /// <summary>Named text colours that a text's first annotation may pick, set with the scene.</summary>
-    public FontColors[] Colors = [];
-
     public Texture? DarkTexture;
     public GameObject? GUICamera;
 
