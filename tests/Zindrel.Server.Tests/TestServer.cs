@@ -43,7 +43,8 @@ internal sealed class TestServer : IAsyncDisposable
         var owns = folder is null;
         folder ??= Directory.CreateTempSubdirectory("zindrel-server-").FullName;
         var log = new LogLines();
-        var server = await GameServer.StartAsync(Options(folder, clock, settings, FreePort(), log));
+        // Port 0: the server takes a free port as it binds, so no other test can take it in between.
+        var server = await GameServer.StartAsync(Options(folder, clock, settings, 0, log));
         return new TestServer(server, folder, clock, settings, owns, log);
     }
 
@@ -94,13 +95,6 @@ internal sealed class TestServer : IAsyncDisposable
             Settings = settings,
             Logging = logging => logging.AddProvider(log).SetMinimumLevel(LogLevel.Trace),
         };
-
-    private static int FreePort()
-    {
-        using var probe = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
-        probe.Bind(new IPEndPoint(IPAddress.Loopback, 0));
-        return ((IPEndPoint)probe.LocalEndPoint!).Port;
-    }
 
     public async ValueTask DisposeAsync()
     {
