@@ -143,6 +143,7 @@ public static class Main
         (game.GameOverVideoWeeklyBefore, game.GameOverVideoWeeklyAfter) = (Text("GameOverVideoWeeklyBefore"), Text("GameOverVideoWeeklyAfter"));
         game.RankBadges = [.. RankBadges.All];
         (game.ScoreDiamonds, game.ScoreBadge) = (Text("MainDiamonds"), Picture("MainRankBadge"));
+        (game.ScoreRankValue, game.ScoreRankFill) = (Text("MainLevel"), MainMenuScreen.ProgressFill(Find("MainProgress")));
     }
 
     /// <summary>Every sound source of a flight, on the controller, and the music.</summary>

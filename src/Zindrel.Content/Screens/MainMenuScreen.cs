@@ -1,3 +1,4 @@
+using Zindrel.Client;
 using static Zindrel.Content.Screens.Kit;
 
 namespace Zindrel.Content.Screens;
@@ -14,9 +15,9 @@ public static class MainMenuScreen
             Icon("MainLogo", Branding.Logo).Top(170, 24, 70),
             Panel("MainProfile",
                 Icon("MainRankBadge", RankBadges.All[0]).At(0, 0.5f, 62, 0, 92, 92),
-                Title("MainRank", "", 30).Inset(120, 62, 150, 12).Aligned(TextAnchor.MiddleLeft),
-                Label("MainLevel", "", 24, Palette.SoftText, TextAnchor.MiddleLeft).Inset(120, 34, 150, 48),
-                Bar("MainProgress").Inset(120, 18, 150, 70),
+                Title("MainRank", "", 30).Inset(120, 60, 150, 14).Aligned(TextAnchor.MiddleLeft),
+                Label("MainLevel", "", 22, Palette.SoftText, TextAnchor.MiddleLeft).Inset(120, 34, 150, 62),
+                Bar("MainProgress").Inset(150, 38, 150, 70),
                 Icon("MainDiamondIcon", Icons.Diamond).At(1, 0.5f, -118, 14, 44, 44),
                 Title("MainDiamonds", "0", 34, Palette.Gold).At(1, 0.5f, -52, 14, 84, 44),
                 Label("MainArtifactsText", "", 22, Palette.SoftText).At(1, 0.5f, -84, -30, 150, 32))
@@ -37,7 +38,33 @@ public static class MainMenuScreen
                 Button("MainLogs", "\"LOGS\"", icon: Icons.Scroll, size: 24).At(1, 1, -112, -140, 196, 84))
             .Bottom(200, 84, 14),
             IconButton("MainSettings", Icons.Gear).At(1, 1, -58, -58, 84, 84));
+        menu.FindDescendant("MainRank")!.AddComponent<RankCaption>();
         menu.SetActive(false);
         return menu;
+    }
+
+    /// <summary>The bar's fill as the game controller shows progress: a full picture scaled from the left edge.</summary>
+    public static RectTransform? ProgressFill(GameObject? bar)
+    {
+        if (bar?.FindDescendant("MainProgressFill") is not { } fill)
+            return null;
+        var image = fill.GetComponent<Image>()!;
+        (image.Type, image.FillAmount) = (ImageType.Sliced, 1);
+        var rect = fill.Rect!;
+        (rect.AnchorMin, rect.AnchorMax, rect.Pivot, rect.SizeDelta, rect.AnchoredPosition) = (Vector2.Zero, Vector2.One, new Vector2(0, 0.5f), Vector2.Zero, Vector2.Zero);
+        rect.LocalScale = rect.LocalScale with { X = 0 };
+        return rect;
+    }
+}
+
+/// <summary>The main menu's rank: the name of the player's level, in capitals.</summary>
+internal sealed class RankCaption : Component
+{
+    protected override void LateUpdate()
+    {
+        var text = GameObject.GetComponent<Text>()!;
+        var rank = Ranks.Title(Menus.Level());
+        if (text.Value != rank)
+            text.Value = rank;
     }
 }
