@@ -42,6 +42,9 @@ public sealed record GameSettings
 
     public string PrivacyPolicyAddress { get; init; } = "";
 
+    /// <summary>The maker's web site, without a closing slash; the game's own pages lie under it.</summary>
+    public string SiteAddress { get; init; } = "";
+
     /// <summary>Mixed into the save file's check number; changing it makes every existing save fail its check.</summary>
     public string VerificationText { get; init; } = "";
 

@@ -1,16 +1,24 @@
 namespace Zindrel.Client;
 
-/// <summary>The game's own presses of the match road: play, the weapon toggle and the results pages.</summary>
+/// <summary>The game's own presses of the match road: play, the weapon toggle and the results pages, handing the settings page's presses and the profile pages' on.</summary>
 public sealed partial class Game
 {
     public void ButtonWasPressed(string N)
     {
         if (N.StartsWith("GameOver", StringComparison.Ordinal))
             HideFigures();
+        if (N.Length > SettingsPrefix.Length && N.StartsWith(SettingsPrefix, StringComparison.Ordinal))
+        {
+            SettingsWasPressed(N);
+            return;
+        }
         switch (N)
         {
             case "MainPlay":
                 Launch();
+                break;
+            case "MainSettings":
+                ShowSettings();
                 break;
             case "InGameTool":
                 ToggleWeapon();

@@ -121,12 +121,6 @@ public sealed partial class Game
             case "ChoosePlanetSubmit":
                 SubmitPlanet();
                 break;
-            case "SettingsPlayerName":
-                AskPlayerName();
-                break;
-            case "SettingsPlanetName":
-                AskPlanetName();
-                break;
         }
     }
 

@@ -108,5 +108,42 @@ public static class Icons
         canvas.Fill(Figure.Circle(12, -4, 7) + Figure.Oval(12, 16, 10, 8), Color.White.WithAlpha(0.75f));
     });
 
+    public static Sprite Tilt { get; } = Draw("Tilt", canvas =>
+    {
+        canvas.Fill(Figure.Slab(0, 0, 26, 44, 5), Color.White);
+        canvas.Fill(Figure.Slab(0, -2, 18, 30, 2), Inks.Midnight);
+        canvas.Line((Figure)"M -24 -12 C -30 0 -30 8 -24 18 M 24 -18 C 30 -8 30 0 24 12", Color.White, 4);
+    });
+
+    public static Sprite Swipe { get; } = Draw("Swipe", canvas =>
+    {
+        canvas.Line((Figure)"M -24 -14 L 24 -14 M -16 -22 L -24 -14 L -16 -6 M 16 -22 L 24 -14 L 16 -6", Color.White, 5);
+        canvas.Fill(Figure.Oval(0, 12, 9, 12) + Figure.Slab(0, 0, 8, 18, 4), Color.White);
+    });
+
+    public static Sprite Buzz { get; } = Draw("Buzz", canvas =>
+    {
+        canvas.Fill(Figure.Slab(0, 0, 22, 40, 5), Color.White);
+        canvas.Line((Figure)"M -18 -14 L -22 -8 L -18 -2 L -22 4 L -18 10 M 18 -14 L 22 -8 L 18 -2 L 22 4 L 18 10", Color.White, 3);
+    });
+
+    public static Sprite Note { get; } = Draw("Note", canvas =>
+    {
+        canvas.Fill(Figure.Oval(-10, 16, 9, 7) + Figure.Oval(14, 10, 9, 7), Color.White);
+        canvas.Line((Figure)"M -2 16 L -2 -18 L 22 -24 L 22 10", Color.White, 5);
+    });
+
+    public static Sprite Speaker { get; } = Draw("Speaker", canvas =>
+    {
+        canvas.Fill((Figure)"M -22 -8 L -12 -8 L 2 -20 L 2 20 L -12 8 L -22 8 Z", Color.White);
+        canvas.Line((Figure)"M 10 -8 C 14 -4 14 4 10 8 M 16 -16 C 24 -8 24 8 16 16", Color.White, 4);
+    });
+
+    public static Sprite Help { get; } = Draw("Help", canvas =>
+    {
+        canvas.Line((Figure)"M -10 -10 C -10 -24 12 -24 12 -10 C 12 0 0 0 0 10", Color.White, 7);
+        canvas.Fill(Figure.Circle(0, 20, 5), Color.White);
+    });
+
     private static Sprite Draw(string name, Action<SKCanvas> paint) => Brushwork.Picture("Icon" + name, Side, Side, paint);
 }

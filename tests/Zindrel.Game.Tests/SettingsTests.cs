@@ -1,0 +1,35 @@
+namespace Zindrel.Game.Tests;
+
+public sealed class SettingsTests
+{
+    [Fact]
+    public void TheSettingsPageShowsTheDeviceAndFlipsTheMusicUntilItIsClosed()
+    {
+        using var device = new GameDevice(firstScene: GameDevice.MainScene);
+        device.RunUntil(d => d.Shows("MainSettings"), seconds: 5);
+        device.StepSeconds(1.5f);
+
+        device.Click("MainSettings");
+        Assert.False(device.Shows("MainPlay"), "the page replaces the main menu");
+        Assert.Equal("SWIPE", device.Text("SettingsGyroscopeText"));
+        Assert.False(device.Find("SettingsGyroscope")!.GetComponent<Button>()!.Interactable, "no gyroscope on this device");
+        Assert.False(device.Shows("SettingsMusicCancel"));
+        var music = device.Find("Camera")!.GetComponents<AudioSource>().First(source => source.Loop && source.Volume > 0);
+        Assert.True(music.IsPlaying);
+
+        device.Click("SettingsMusic");
+        Assert.True(device.Shows("SettingsMusicCancel"), "muted music is crossed out");
+        Assert.False(music.IsPlaying, "muting stops the menu music at once");
+
+        device.Click("SettingsHelp");
+        Assert.Equal("https://www.example.com/zindrel/support/", device.Device.OpenedUrls.Last());
+
+        device.Click("SettingsBack");
+        Assert.True(device.Shows("MainPlay"));
+        device.Click("MainSettings");
+        Assert.True(device.Shows("SettingsMusicCancel"), "the page is drawn from the saved setting");
+        device.Click("SettingsMusic");
+        Assert.False(device.Shows("SettingsMusicCancel"));
+        Assert.True(music.IsPlaying);
+    }
+}
