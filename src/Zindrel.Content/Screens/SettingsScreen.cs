@@ -15,10 +15,10 @@ public static class SettingsScreen
         IconButton("SettingsBack", Icons.Back).At(0, 1, 58, -58, 84, 84),
         Title("SettingsTitle", "\"SETTINGS\"", 48).Top(80, 18, 120),
         Panel("SettingsSwitches",
-            Toggle("SettingsGyroscope", Icons.Tilt, "\"Gyroscope\"", -1.5f, cancel: false),
-            Toggle("SettingsVibration", Icons.Buzz, "\"Vibration\"", -0.5f),
-            Toggle("SettingsMusic", Icons.Note, "\"Music\"", 0.5f),
-            Toggle("SettingsSounds", Icons.Speaker, "\"Sounds\"", 1.5f))
+            Toggle("SettingsGyroscope", Icons.Tilt, "\"GYROSCOPE\"", -1.5f, cancel: false),
+            Toggle("SettingsVibration", Icons.Buzz, "\"VIBRATION\"", -0.5f),
+            Toggle("SettingsMusic", Icons.Note, "\"MUSIC\"", 0.5f),
+            Toggle("SettingsSounds", Icons.Speaker, "\"SOUNDS\"", 1.5f))
         .Top(Switch + 70, 130, 24),
         Node("SettingsPages",
             Button("SettingsPlayerName", "\"PLAYER NAME\"", icon: Icons.Pencil, size: 26).At(0.5f, 1, -RowWidth / 2 - 8, -44, RowWidth, 84),

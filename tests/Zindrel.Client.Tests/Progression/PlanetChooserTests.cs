@@ -85,7 +85,7 @@ public sealed class PlanetChooserTests
     public void APlanetNameNeedsThreeCharactersAndKeepsTwelve()
     {
         using var scene = Scene();
-        scene.Game.ProgressionWasPressed("SettingsPlanetName");
+        scene.Game.ButtonWasPressed("SettingsPlanetName");
         var box = scene.Menu.Ui.FindDescendant("LoginBox")!.GetComponent<InputField>()!;
         var submit = scene.Menu.Ui.FindDescendant("LoginSubmit")!.GetComponent<Button>()!;
         box.Value = "ab";
