@@ -9,6 +9,9 @@ public sealed partial class Game
             HideFigures();
         switch (N)
         {
+            case "MainPlay" when !Saver.GetBoolean("MissionedBefore"):
+                StartMissionTutorial();
+                break;
             case "MainPlay":
                 Launch();
                 break;
