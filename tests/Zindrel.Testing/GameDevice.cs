@@ -13,11 +13,18 @@ public sealed class GameDevice : IDisposable
     private readonly TestWorld test = new();
 
     /// <param name="settings">JSON laid over the game's default settings, such as the server's address.</param>
-    public GameDevice(string? settings = null, int firstScene = StartScene, string name = "Device", int width = 720, int height = 960)
+    /// <param name="newHire">Whether the profile has yet to see the first-day tutorial and the first-mission briefing.</param>
+    public GameDevice(string? settings = null, int firstScene = StartScene, string name = "Device", int width = 720, int height = 960,
+        bool newHire = false)
     {
         (Device.Screen.Width, Device.Screen.Height) = (width, height);
         game = new IsolatedGame(name);
         game.Launch(World, settings, firstScene);
+        if (!newHire)
+        {
+            Remember("SeenTutorial", true);
+            Remember("MissionedBefore", true);
+        }
     }
 
     public World World => test.World;
@@ -25,6 +32,12 @@ public sealed class GameDevice : IDisposable
     public TestDevice Device => test.Device;
 
     public List<LogEntry> Logged => test.Logged;
+
+    /// <summary>Sets a saved flag of the profile, as the game would; before the first frame it is there from the start.</summary>
+    public void Remember(string key, bool value) => game.SetSaved(key, value);
+
+    /// <summary>A saved text of the profile.</summary>
+    public string Saved(string key) => game.GetSaved(key);
 
     public void ExpectError(string part) => test.ExpectError(part);
 

@@ -33,4 +33,12 @@ internal sealed class IsolatedGame(string name) : AssemblyLoadContext(name, isCo
             throw error.InnerException;
         }
     }
+
+    /// <summary>Sets a saved flag of this copy's profile, as the game itself would.</summary>
+    public void SetSaved(string key, bool value) => Saver.GetMethod("Set", [typeof(string), typeof(bool)])!.Invoke(null, [key, value]);
+
+    /// <summary>A saved text of this copy's profile.</summary>
+    public string GetSaved(string key) => (string)Saver.GetMethod("Get", [typeof(string)])!.Invoke(null, [key])!;
+
+    private Type Saver => LoadFromAssemblyName(new AssemblyName("Zindrel.Client")).GetType("Zindrel.Client.Saver", throwOnError: true)!;
 }

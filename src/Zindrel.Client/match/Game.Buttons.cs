@@ -14,6 +14,9 @@ public sealed partial class Game
         }
         switch (N)
         {
+            case "MainPlay" when !Saver.GetBoolean("MissionedBefore"):
+                StartMissionTutorial();
+                break;
             case "MainPlay":
                 Launch();
                 break;

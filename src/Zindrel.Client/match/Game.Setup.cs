@@ -448,8 +448,15 @@ public sealed partial class Game
         }
         RurerMonkeys = [new(), new(), new()];
 
-        MainMenu?.SetActive(true);
-        BackgroundDetailsMenu?.SetActive(true);
+        if (Saver.GetBoolean("SeenTutorial"))
+        {
+            MainMenu?.SetActive(true);
+            BackgroundDetailsMenu?.SetActive(true);
+        }
+        else
+        {
+            StartTutorial();
+        }
 
         if (Menus.LastMode == 0)
             return;

@@ -48,6 +48,8 @@ public sealed partial class Game
                 break;
             case "MainGun":
                 MainMenu?.SetActive(false);
+                if (!Saver.GetBoolean("SeenGunTutorial"))
+                    Tutorial23();
                 ShowGun(Saver.GetInt("CurrentGun"));
                 break;
             case "CharacterBack" or "GunBack" or "RecordsBack" or "LogsBack":
@@ -119,7 +121,7 @@ public sealed partial class Game
                 ChoosePlanetGenerate(true);
                 break;
             case "ChoosePlanetSubmit":
-                SubmitPlanet();
+                SubmitTutorialPlanet();
                 break;
         }
     }

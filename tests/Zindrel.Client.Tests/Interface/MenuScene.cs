@@ -16,6 +16,9 @@ public sealed class MenuScene : IDisposable
         Test.Device.IsDevelopmentBuild = development;
         Test.ExpectError("Data consent");
         Host.Attach(World);
+        // A profile past its first day: the tutorial's popups would cover the pages under test.
+        Saver.Set("SeenTutorial", true);
+        Saver.Set("MissionedBefore", true);
         LanguageFiles.Register(World.Resources);
         World.Resources.Add(Menus.AndroidStorefrontPath, () => "Google");
 
