@@ -30,6 +30,10 @@ try
     using var host = new DesktopHost(window, profile, language, development: false, TextWriter.Null);
     var settings = $$"""{ "ServerAddress": "http://127.0.0.1:9", "ConsentAddress": "{{consent.Address}}", "Solo": true }""";
     GameSetup.Install(host, new DesktopOptions(), settings);
+    // The first-day tutorial has a photograph of its own; the rest of the tour walks a profile that has seen it.
+    Settings.Initialize();
+    Saver.Set("SeenTutorial", true);
+    Saver.Set("MissionedBefore", true);
     Walk(new Tourist(host, folder));
     return 0;
 }
@@ -58,6 +62,10 @@ static void Walk(Tourist tour)
     tour.Photograph("main-menu");
 
     var menu = Menus.Menu!;
+    menu.Popup(Loc.L("Tutorial0"), () => { });
+    tour.Wait(0.4f);
+    tour.Photograph("tutorial");
+    tour.Tap("Popup");
     menu.Popup(Loc.L("TourPopupHead"), Loc.L("TourPopupBody"));
     tour.Wait(0.4f);
     tour.Photograph("popup");
