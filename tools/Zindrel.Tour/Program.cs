@@ -84,7 +84,32 @@ static void Walk(Tourist tour)
     tour.Photograph("text-entry");
     tour.Tap("LoginSubmit");
     tour.Wait(0.5f);
+    Pages(tour);
     Flight(tour);
+}
+
+// Every page the main menu opens, each left by its own back button.
+static void Pages(Tourist tour)
+{
+    foreach (var (button, name, back) in new[]
+    {
+        ("MainCharacter", "outfits", "CharacterBack"), ("MainGun", "guns", "GunBack"), ("MainArtifacts", "artifacts", "ArtifactsBack"),
+        ("MainRecords", "records", "RecordsBack"), ("MainLogs", "logs", "LogsBack"), ("MainSettings", "settings", "SettingsBack"),
+    })
+    {
+        tour.UntilShown(button);
+        tour.Tap(button);
+        tour.Wait(1.5f);
+        while (tour.Shows("Popup"))
+        {
+            tour.Photograph(name + "-hint");
+            tour.Tap("Popup");
+            tour.Wait(0.5f);
+        }
+        tour.Photograph(name);
+        tour.Tap(back);
+        tour.Wait(0.5f);
+    }
 }
 
 // A flight with the two stand-in coworkers: the mission, the intro, the countdown, the flight with its chat, a stun, the
