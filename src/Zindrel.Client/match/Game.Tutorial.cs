@@ -110,6 +110,16 @@ public sealed partial class Game
 
     public void Tutorial18() => Menu?.Popup(Loc.L("Tutorial18"), TutorialLaunch, PopupDelay);
 
+    /// <summary>The badge tool's first visit: two memos, then the tool.</summary>
+    public void Tutorial21()
+    {
+        Saver.Set("SeenDrawTutorial", true);
+        Saver.Save();
+        Menu?.Popup(Loc.L("Tutorial21"), Tutorial22, PopupDelay);
+    }
+
+    public void Tutorial22() => Menu?.Popup(Loc.L("Tutorial22"), ShowDraw, PopupDelay);
+
     /// <summary>The gun showroom's first visit; the hint is in English only, the flag is set in any language.</summary>
     public void Tutorial23()
     {

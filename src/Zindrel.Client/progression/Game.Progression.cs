@@ -73,8 +73,7 @@ public sealed partial class Game
                 break;
             case "CharacterBadge" when !Saver.GetBoolean("SeenDrawTutorial"):
                 CharacterMenu?.SetActive(false);
-                Saver.Set("SeenDrawTutorial", true);
-                Menus.Menu?.Popup(DrawTutorial, ShowDraw);
+                Tutorial21();
                 break;
             case "CharacterBadge":
                 CharacterMenu?.SetActive(false);
@@ -125,10 +124,6 @@ public sealed partial class Game
                 break;
         }
     }
-
-    private const string DrawTutorial =
-        "Every employee wears a badge of their own design. Drag across the grid to paint, pick colours below, and press DONE. "
-        + "A.P.E. reminds you that the badge is not a shield.";
 
     private const string ArtifactsTutorial =
         "Every delivered cargo comes with a crate, and every crate holds an artifact. Artifacts lengthen your crew's flights. "

@@ -14,19 +14,19 @@ public static class AdScreens
                 Panel("AdInterstitialCard",
                     Title("AdInterstitialHead", "", 44, Palette.Gold).Top(70, 40, 30),
                     Label("AdInterstitialBody", "", 34).Inset(40, 150, 40, 130),
-                    Note("AdInterstitialSmallPrint", "Paid for by A.P.E. Space Logistics. No monkeys were tracked.", 20).Bottom(40, 112, 30),
-                    Button("AdInterstitialClose", "CLOSE", icon: Icons.Close).Bottom(ButtonHeight, 20, 150)).Centre(0, 0, 580, 640)),
+                    Note("AdInterstitialSmallPrint", "\"AdSmallPrint\"", 20).Bottom(40, 112, 30),
+                    Button("AdInterstitialClose", "\"CLOSE\"", icon: Icons.Close).Bottom(ButtonHeight, 20, 150)).Centre(0, 0, 580, 640)),
             Page("AdRewarded",
                 Panel("AdRewardedCard",
                     Title("AdRewardedHead", "", 44, Palette.Gold).Top(70, 40, 30),
                     Label("AdRewardedBody", "", 32).Inset(40, 220, 40, 130),
                     Title("AdRewardedTimer", "", 60, Palette.Cyan).Bottom(80, 120, 40),
-                    Button("AdRewardedClose", "SKIP", Skins.Grey).Bottom(ButtonHeight, 20, 150)).Centre(0, 0, 580, 660)),
+                    Button("AdRewardedClose", "\"SKIP\"", Skins.Grey).Bottom(ButtonHeight, 20, 150)).Centre(0, 0, 580, 660)),
             Page("AdTestSuite",
                 Panel("AdTestSuiteCard",
                     Title("AdTestSuiteHead", "AD TEST SCREEN", 44, Palette.Gold).Top(70, 30, 30),
                     Label("AdTestSuiteLines", "", 26, align: TextAnchor.UpperLeft).Inset(36, 130, 36, 110),
-                    Button("AdTestSuiteClose", "DONE").Bottom(ButtonHeight, 20, 150)).Centre(0, 0, 600, 760)));
+                    Button("AdTestSuiteClose", "\"DONE\"").Bottom(ButtonHeight, 20, 150)).Centre(0, 0, 600, 760)));
         ads.AddComponent<AdStage>();
         return ads;
     }
@@ -47,18 +47,19 @@ public sealed class AdStage : Component, IAdStage
             Menus.AdStage = null;
     }
 
+    /// <summary>A notice's English heading and body are also its keys in the language files.</summary>
     public void ShowInterstitial(AdNotice notice, Action closed)
     {
-        SetText("AdInterstitialHead", notice.Heading);
-        SetText("AdInterstitialBody", notice.Body);
+        SetText("AdInterstitialHead", Loc.L(notice.Heading));
+        SetText("AdInterstitialBody", Loc.L(notice.Body));
         closing = closed;
         Open("AdInterstitial", "AdInterstitialClose", () => Finish("AdInterstitial", ref closing));
     }
 
     public void ShowRewarded(AdNotice notice, float seconds, Action<bool> watched)
     {
-        SetText("AdRewardedHead", notice.Heading);
-        SetText("AdRewardedBody", notice.Body);
+        SetText("AdRewardedHead", Loc.L(notice.Heading));
+        SetText("AdRewardedBody", Loc.L(notice.Body));
         (watching, spotLeft) = (watched, seconds);
         ShowTimer();
         Open("AdRewarded", "AdRewardedClose", () => EndSpot(false));

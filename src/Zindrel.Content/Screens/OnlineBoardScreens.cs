@@ -11,12 +11,12 @@ public static class OnlineBoardScreens
             IconButton("LeaderboardsArrowLeft", Icons.Back).At(0, 1, 60, -65, 80, 80),
             IconButton("LeaderboardsArrowRight", Icons.Play).At(1, 1, -60, -65, 80, 80),
             Label("LeaderboardsText", "", 28, align: TextAnchor.UpperLeft).Inset(40, 130, 40, 120),
-            Button("LeaderboardsExit", "BACK", icon: Icons.Back).Bottom(ButtonHeight, 20, 150)).Centre(0, 0, 600, 820));
+            Button("LeaderboardsExit", "\"BACK\"", icon: Icons.Back).Bottom(ButtonHeight, 20, 150)).Centre(0, 0, 600, 820));
 
     public static GameObject Achievements() => Page("GameServicesAchievements",
         Panel("GameServicesAchievementsCard",
             Title("GameServicesAchievementsTitle", "", 44, Palette.Gold).Top(70, 30, 40),
             Icon("GameServicesAchievementsTrophy", Icons.Trophy, Palette.Gold).Top(70, 104, 250),
             Label("GameServicesAchievementsText", "", 26, align: TextAnchor.UpperLeft).Inset(40, 130, 40, 190),
-            Button("LeaderboardsExit", "BACK", icon: Icons.Back).Bottom(ButtonHeight, 20, 150)).Centre(0, 0, 600, 860));
+            Button("LeaderboardsExit", "\"BACK\"", icon: Icons.Back).Bottom(ButtonHeight, 20, 150)).Centre(0, 0, 600, 860));
 }

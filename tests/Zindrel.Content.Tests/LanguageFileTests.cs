@@ -1,0 +1,140 @@
+using System.Text.RegularExpressions;
+using Zindrel.Client;
+using Zindrel.Services.Ads;
+
+namespace Zindrel.Content.Tests;
+
+/// <summary>
+/// A key that a language lacks shows on screen as the bare key, so every language must hold exactly the keys of English,
+/// and English every key that the game asks for.
+/// </summary>
+public sealed partial class LanguageFileTests
+{
+    private static readonly string[] Placeholders = ["_XXX_", "_YYY_", "_ZZZ_"];
+
+    private static readonly HashSet<string> EnglishKeys = [.. Parse("English").Entries.Select(entry => entry.Key.ToLowerInvariant())];
+
+    [Fact]
+    public void Every_supported_language_has_a_file_and_the_files_agree_with_English_key_for_key()
+    {
+        var english = Parse("English");
+        var faults = new List<string>();
+        Assert.Equal(App.SupportedLanguages.Order(), LanguageFiles.Names.Order());
+
+        foreach (var language in App.SupportedLanguages)
+        {
+            var file = language == "English" ? english : Parse(language);
+            faults.AddRange(file.BadLines.Select(line => $"{language}: line {line} breaks the format"));
+            faults.AddRange(file.Entries.GroupBy(entry => entry.Key.ToLowerInvariant()).Where(group => group.Count() > 1)
+                .Select(group => $"{language}: {group.Key} is given {group.Count()} times"));
+            if (ReferenceEquals(file, english))
+                continue;
+            int before = faults.Count;
+
+            var keys = file.Entries.Select(entry => entry.Key).ToList();
+            var theirs = keys.ToHashSet();
+            faults.AddRange(english.Entries.Where(entry => !theirs.Contains(entry.Key)).Select(entry => $"{language}: lacks {entry.Key}"));
+            var ours = english.Entries.Select(entry => entry.Key).ToHashSet();
+            faults.AddRange(keys.Where(key => !ours.Contains(key)).Select(key => $"{language}: has {key}, which English lacks"));
+            if (faults.Count == before && !keys.SequenceEqual(english.Entries.Select(entry => entry.Key)))
+                faults.Add($"{language}: the keys are not in the order of English");
+
+            var texts = file.Entries.DistinctBy(entry => entry.Key).ToDictionary(entry => entry.Key, entry => entry.Text);
+            foreach (var entry in english.Entries.Where(entry => texts.ContainsKey(entry.Key)))
+            {
+                if (PlaceholdersOf(entry.Text) != PlaceholdersOf(texts[entry.Key]))
+                    faults.Add($"{language}: {entry.Key} has the placeholders '{PlaceholdersOf(texts[entry.Key])}', English '{PlaceholdersOf(entry.Text)}'");
+            }
+        }
+
+        Assert.Empty(faults);
+    }
+
+    [Fact]
+    public void English_holds_every_key_that_the_code_asks_for()
+    {
+        var asked = new List<(string Key, string Where)>();
+        var src = Path.Combine(RepositoryRoot(), "src");
+        foreach (var path in Directory.EnumerateFiles(src, "*.cs", SearchOption.AllDirectories))
+        {
+            var code = File.ReadAllText(path);
+            var where = Path.GetRelativePath(src, path);
+            asked.AddRange(LiteralLookup().Matches(code).Select(match => (match.Groups[1].Value, where)));
+            asked.AddRange(QuotedKey().Matches(code).Select(match => (match.Groups[1].Value, where)));
+        }
+        // Keys that the code only holds in its tables.
+        asked.AddRange(App.Leaderboards.Select(board => (board.Name, "leaderboards")));
+        asked.AddRange(App.Achievements.SelectMany(row => new[] { (row.NameKey, "achievements"), (row.DescriptionKey, "achievements") }));
+        asked.AddRange(AdNotices.All.Append(AdNotices.Rewarded).SelectMany(notice => new[] { (notice.Heading, "ad notices"), (notice.Body, "ad notices") }));
+
+        var missing = asked.Where(ask => !EnglishKeys.Contains(ask.Key.ToLowerInvariant())).Select(ask => $"{ask.Key} ({ask.Where})").Distinct().ToList();
+
+        Assert.Contains(("PlayOffline", Path.Combine("Zindrel.Client", "core", "Splash.ServerCheck.cs")), asked);
+        Assert.Empty(missing);
+    }
+
+    /// <summary>Some captions are put together while the screens are built, such as a page's title from its name.</summary>
+    [Fact]
+    public void Every_quoted_key_on_the_main_scene_s_pages_is_in_English()
+    {
+        using var scene = new SceneFixture();
+        Host.Attach(scene.World);
+        // The interface is complete once the build has passed 0.8; the controller after it would start the game.
+        using (var build = Scenes.Main.Build(scene.World).GetEnumerator())
+        {
+            while (build.MoveNext() && build.Current < 0.8f)
+            {
+            }
+        }
+        var ui = scene.World.Find("UI")!;
+
+        var keys = ui.GetComponentsInChildren<Text>(includeInactive: true)
+            .SelectMany(text => text.Value.Split('"').Where((_, piece) => piece % 2 == 1))
+            .Distinct().ToList();
+
+        var missing = keys.Where(key => !EnglishKeys.Contains(key.ToLowerInvariant())).ToList();
+
+        Assert.Contains("OUTFITS", keys);
+        Assert.Empty(missing);
+    }
+
+    private static string PlaceholdersOf(string text) =>
+        string.Join(" ", Placeholders.Select(token => $"{token}x{Regex.Count(text, Regex.Escape(token))}").Where(count => !count.EndsWith("x0", StringComparison.Ordinal)));
+
+    private sealed record LanguageText(List<LanguageFile.Entry> Entries, List<int> BadLines);
+
+    /// <summary>A line is blank, a comment, or exactly one entry; anything else would be half read by the game.</summary>
+    private static LanguageText Parse(string language)
+    {
+        var text = LanguageFiles.Read(language);
+        var bad = new List<int>();
+        var lines = text.ReplaceLineEndings("\n").Split('\n');
+        for (int i = 0; i < lines.Length; i++)
+        {
+            var line = lines[i].Trim();
+            if (line.Length > 0 && !line.StartsWith("//", StringComparison.Ordinal) && !EntryLine().IsMatch(line))
+                bad.Add(i + 1);
+        }
+        return new LanguageText([.. LanguageFile.Entries(text)], bad);
+    }
+
+    private static string RepositoryRoot()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+        {
+            if (File.Exists(Path.Combine(folder.FullName, "Zindrel.slnx")))
+                return folder.FullName;
+        }
+        throw new DirectoryNotFoundException("The tests run outside the repository.");
+    }
+
+    [GeneratedRegex("""^"[^"]*" = "[^"]*";$""")]
+    private static partial Regex EntryLine();
+
+    [GeneratedRegex("""Loc\.L\("([^"]*)"[,)]""")]
+    private static partial Regex LiteralLookup();
+
+    /// <summary>A key between double quotes inside a string literal, as the screens write captions: "\"PLAY\"".</summary>
+    [GeneratedRegex("\"\\\\\"([^\"\\\\]+)\\\\\"\"")]
+    private static partial Regex QuotedKey();
+}
