@@ -103,7 +103,10 @@ public sealed partial class LanguageFileTests
 
     private sealed record LanguageText(List<LanguageFile.Entry> Entries, List<int> BadLines);
 
-    /// <summary>A line is blank, a comment, or exactly one entry; anything else would be half read by the game.</summary>
+    /// <summary>
+    /// A line is blank, a comment, or exactly one entry; anything else would be half read by the game, which also reads a
+    /// comment with three double quotes or more as an entry.
+    /// </summary>
     private static LanguageText Parse(string language)
     {
         var text = LanguageFiles.Read(language);
@@ -112,7 +115,8 @@ public sealed partial class LanguageFileTests
         for (int i = 0; i < lines.Length; i++)
         {
             var line = lines[i].Trim();
-            if (line.Length > 0 && !line.StartsWith("//", StringComparison.Ordinal) && !EntryLine().IsMatch(line))
+            bool comment = line.StartsWith("//", StringComparison.Ordinal) && line.Count(c => c == '"') < 3;
+            if (line.Length > 0 && !comment && !EntryLine().IsMatch(line))
                 bad.Add(i + 1);
         }
         return new LanguageText([.. LanguageFile.Entries(text)], bad);
