@@ -60,11 +60,17 @@ public sealed class DesktopDeviceTests : IDisposable
         Assert.Equal(device.DeviceId, next.DeviceId);
     }
 
+    // Each of the game's languages from a regional culture, one that the game lacks (it reads English), and none at all.
     [Theory]
-    [InlineData("es-ES", "Spanish")]
+    [InlineData("en-GB", "English")]
+    [InlineData("es-MX", "Spanish")]
+    [InlineData("fr-CA", "French")]
     [InlineData("zh-CN", "Chinese")]
-    [InlineData("pt-BR", "Portuguese")]
+    [InlineData("zh-TW", "Chinese")]
+    [InlineData("de-AT", "German")]
     [InlineData("ja", "Japanese")]
+    [InlineData("ru-RU", "Russian")]
+    [InlineData("pt-BR", "Portuguese")]
     [InlineData("", "English")]
     public void NamesTheSystemLanguageInEnglish(string culture, string name) =>
         Assert.Equal(name, SystemLanguage.Of(CultureInfo.GetCultureInfo(culture)));

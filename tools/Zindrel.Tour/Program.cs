@@ -85,7 +85,25 @@ static void Walk(Tourist tour)
     tour.Tap("LoginSubmit");
     tour.Wait(0.5f);
     Pages(tour);
+    ServiceScreens(tour);
     Flight(tour);
+}
+
+// The screens of the game services and the ad layer, which a solo flight never opens.
+static void ServiceScreens(Tourist tour)
+{
+    foreach (var (page, name) in new[] { ("GoogleGameServices", "room-panel"), ("GoogleGameServicesWaiting", "waiting-room") })
+    {
+        Menus.Sho(page);
+        tour.Wait(0.5f);
+        tour.Photograph(name);
+        Menus.Hid(page);
+    }
+    Menus.AdStage!.ShowInterstitial(Zindrel.Services.Ads.AdNotices.All[0], () => { });
+    tour.Wait(0.5f);
+    tour.Photograph("house-notice");
+    tour.Tap("AdInterstitialClose");
+    tour.Wait(0.5f);
 }
 
 // Every page the main menu opens, each left by its own back button.

@@ -42,8 +42,11 @@ public static class ShowroomParts
         fill.Transform.LocalScale = new Vector3(0, 1, 1);
         var track = Node(name + "Track");
         Picture(track, Skins.Track).RaycastTarget = false;
+        // One line that shrinks: a long word in another language must not break in two.
+        var label = Note(name + "Caption", caption, 24, TextAnchor.MiddleLeft).Inset(0, 0, 380, 0);
+        label.GetComponent<Text>()!.Wrap = false;
         return Node(name,
-            Note(name + "Caption", caption, 24, TextAnchor.MiddleLeft).Inset(0, 0, 380, 0),
+            label,
             track.With(fill).At(0, 0.5f, 140 + TrackWidth / 2, 0, TrackWidth, 20),
             Title(value, "", 28, Palette.Cyan).Inset(420, 0, 0, 0).Aligned(TextAnchor.MiddleRight));
     }
