@@ -53,6 +53,39 @@ public sealed class TutorialTests
         device.RunUntil(d => d.Shows("Destination"), seconds: 5);
     }
 
+    [Fact]
+    public void ARussianDeviceIsHiredInRussianWithoutTheEnglishOnlyAside()
+    {
+        using var device = new GameDevice(Offline, firstScene: GameDevice.MainScene, newHire: true, language: "Russian");
+        foreach (var step in new[] { "Поздравляем!", "возит грузы", "уничтожает корабль" })
+            TapOn(device, step);
+
+        device.RunUntil(d => d.Shows("PopupText"), seconds: 5);
+        Assert.StartsWith("Ваша цель", device.Text("PopupText"), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void TheBadgeToolOpensAfterTwoMemosOnTheFirstVisitAndAtOnceAfterThat()
+    {
+        using var device = new GameDevice(Offline, firstScene: GameDevice.MainScene);
+        device.RunUntil(d => d.Shows("MainPlay"), seconds: 10);
+        device.StepSeconds(1);
+        device.Click("MainCharacter");
+        device.RunUntil(d => d.Shows("CharacterBadge"), seconds: 3);
+
+        device.Click("CharacterBadge");
+        TapOn(device, "badge of their own design");
+        TapOn(device, "Drag across the grid");
+        device.RunUntil(d => d.Shows("Draw") && !d.Shows("PopupText"), seconds: 3);
+        device.Click("DrawBack");
+        device.RunUntil(d => d.Shows("CharacterBadge"), seconds: 3);
+        device.Click("CharacterBadge");
+        device.StepSeconds(1);
+
+        Assert.True(device.Shows("Draw"));
+        Assert.False(device.Shows("PopupText"));
+    }
+
     /// <summary>Waits for the popup that says this, then taps it away once its button wakes.</summary>
     private static void TapOn(GameDevice device, string words)
     {

@@ -14,10 +14,11 @@ public sealed class GameDevice : IDisposable
 
     /// <param name="settings">JSON laid over the game's default settings, such as the server's address.</param>
     /// <param name="newHire">Whether the profile has yet to see the first-day tutorial and the first-mission briefing.</param>
+    /// <param name="language">The system's language, such as "Russian".</param>
     public GameDevice(string? settings = null, int firstScene = StartScene, string name = "Device", int width = 720, int height = 960,
-        bool newHire = false)
+        bool newHire = false, string language = "English")
     {
-        (Device.Screen.Width, Device.Screen.Height) = (width, height);
+        (Device.Screen.Width, Device.Screen.Height, Device.SystemLanguage) = (width, height, language);
         game = new IsolatedGame(name);
         game.Launch(World, settings, firstScene);
         if (!newHire)
