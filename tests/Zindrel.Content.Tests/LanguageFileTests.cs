@@ -47,7 +47,7 @@ public sealed partial class LanguageFileTests
             }
         }
 
-        Assert.Empty(faults);
+        NoneOf(faults);
     }
 
     [Fact]
@@ -70,7 +70,7 @@ public sealed partial class LanguageFileTests
         var missing = asked.Where(ask => !EnglishKeys.Contains(ask.Key.ToLowerInvariant())).Select(ask => $"{ask.Key} ({ask.Where})").Distinct().ToList();
 
         Assert.Contains(("PlayOffline", Path.Combine("Zindrel.Client", "core", "Splash.ServerCheck.cs")), asked);
-        Assert.Empty(missing);
+        NoneOf(missing);
     }
 
     /// <summary>Some captions are put together while the screens are built, such as a page's title from its name.</summary>
@@ -95,7 +95,14 @@ public sealed partial class LanguageFileTests
         var missing = keys.Where(key => !EnglishKeys.Contains(key.ToLowerInvariant())).ToList();
 
         Assert.Contains("OUTFITS", keys);
-        Assert.Empty(missing);
+        NoneOf(missing);
+    }
+
+    /// <summary>Fails naming every item, where an assertion on the list would show only the first few.</summary>
+    private static void NoneOf(List<string> faults)
+    {
+        if (faults.Count > 0)
+            Assert.Fail(string.Join("\n", faults));
     }
 
     private static string PlaceholdersOf(string text) =>
