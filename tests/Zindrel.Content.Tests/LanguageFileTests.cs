@@ -78,17 +78,8 @@ public sealed partial class LanguageFileTests
     public void Every_quoted_key_on_the_main_scene_s_pages_is_in_English()
     {
         using var scene = new SceneFixture();
-        Host.Attach(scene.World);
-        // The interface is complete once the build has passed 0.8; the controller after it would start the game.
-        using (var build = Scenes.Main.Build(scene.World).GetEnumerator())
-        {
-            while (build.MoveNext() && build.Current < 0.8f)
-            {
-            }
-        }
-        var ui = scene.World.Find("UI")!;
 
-        var keys = ui.GetComponentsInChildren<Text>(includeInactive: true)
+        var keys = Pages(scene).GetComponentsInChildren<Text>(includeInactive: true)
             .SelectMany(text => text.Value.Split('"').Where((_, piece) => piece % 2 == 1))
             .Distinct().ToList();
 
@@ -96,6 +87,49 @@ public sealed partial class LanguageFileTests
 
         Assert.Contains("OUTFITS", keys);
         NoneOf(missing);
+    }
+
+    /// <summary>
+    /// The engine shrinks a text below its least size rather than cut it; below that size a caption has outgrown its widget.
+    /// The pages are measured at 3:4 with every caption they are built with, in every language.
+    /// </summary>
+    [Fact]
+    public void Every_caption_on_the_main_scene_s_pages_fits_at_its_least_size_in_every_language()
+    {
+        using var scene = new SceneFixture();
+        var pages = Pages(scene);
+        scene.Step();
+        var texts = pages.GetComponentsInChildren<Text>(includeInactive: true)
+            .Where(text => text.BestFit && text.Value.Contains('"', StringComparison.Ordinal))
+            .Select(text => (Text: text, Keyed: text.Value)).ToList();
+        var faults = new List<string>();
+
+        foreach (var language in App.SupportedLanguages)
+        {
+            Loc.LoadLanguage(LanguageFiles.Read(language));
+            foreach (var (text, keyed) in texts)
+            {
+                text.Value = Menus.LocalizeQuotedKeys(keyed);
+                if (text.ShownSize < text.MinSize - 0.5f)
+                    faults.Add($"{language}: {text.GameObject.Name} shows '{text.Value}' at {text.ShownSize:0.#}, below {text.MinSize}");
+            }
+        }
+
+        NoneOf(faults);
+    }
+
+    /// <summary>The main scene's interface root with every page, built without the controller that would start the game.</summary>
+    private static GameObject Pages(SceneFixture scene)
+    {
+        Host.Attach(scene.World);
+        using (var build = Scenes.Main.Build(scene.World).GetEnumerator())
+        {
+            // The interface is complete once the build has passed 0.8.
+            while (build.MoveNext() && build.Current < 0.8f)
+            {
+            }
+        }
+        return scene.World.Find("UI")!;
     }
 
     /// <summary>Fails naming every item, where an assertion on the list would show only the first few.</summary>

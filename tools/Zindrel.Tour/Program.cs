@@ -151,6 +151,11 @@ static void Flight(Tourist tour)
     game.RurerGameCenter("3:" + Game.SecondStandInKey + ":14");
     tour.Wait(0.5f);
     tour.Photograph("flight");
+    foreach (var button in game.ChatButtons)
+        button.SetActive(true);
+    tour.Wait(0.2f);
+    tour.Photograph("chat-grid");
+    game.ResetChatButtons();
     game.RurerGameCenter("8:" + Game.FirstStandInKey + ":" + Menus.MyKey + ":64.00,-3.00,9.00");
     tour.Wait(0.6f);
     tour.Photograph("stunned");

@@ -132,6 +132,8 @@ public static class InGameScreen
                 int index = row * PresetChat.Length + column;
                 var button = Button("InGameChatButton" + index, caption, row == 0 ? Skins.Blue : Skins.Cyan, size: row == 0 ? 24 : 17, captionName: "Label")
                     .At(0, 0, ChatColumnWidth * column + ChatColumnWidth / 2, ChatRowHeight * row + ChatRowHeight / 2, ChatColumnWidth - 6, ChatRowHeight - 6);
+                // A line is a short sentence: it may take two lines of the button rather than shrink out of sight.
+                button.Transform.Find("Label")!.GameObject.GetComponent<Text>()!.Wrap = row > 0;
                 grid.With(button);
             }
         }
