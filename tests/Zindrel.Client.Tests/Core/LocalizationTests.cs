@@ -53,7 +53,7 @@ public sealed class LocalizationTests : Game
     }
 
     [Fact]
-    public void TheShippedEnglishLoadsAndAMissingLanguageKeepsTheTable()
+    public void TheShippedLanguagesLoadAndAMissingFileKeepsTheTable()
     {
         Settings.SetLanguage();
         Loc.LoadResource();
@@ -62,8 +62,15 @@ public sealed class LocalizationTests : Game
 
         Test.Device.SystemLanguage = "Japanese";
         Settings.SetLanguage();
+        Loc.LoadResource();
+        Assert.Equal("オフラインで遊ぶ", Loc.L("PlayOffline"));
+
+        // A build that lacks the Russian file.
+        Test.World.Resources.Add("Localization/Russian/Russian", () => new object());
+        Test.Device.SystemLanguage = "Russian";
+        Settings.SetLanguage();
         Test.ExpectError("Missing localization file!");
         Loc.LoadResource();
-        Assert.Equal("Play offline", Loc.L("PlayOffline"));
+        Assert.Equal("オフラインで遊ぶ", Loc.L("PlayOffline"));
     }
 }
