@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.RegularExpressions;
 using Zindrel.Client;
 using Zindrel.Services.Ads;
@@ -90,11 +91,11 @@ public sealed partial class LanguageFileTests
     }
 
     /// <summary>
-    /// The engine shrinks a text below its least size rather than cut it; below that size a caption has outgrown its widget.
-    /// The pages are measured at 3:4 with every caption they are built with, in every language.
+    /// The engine shrinks a text below its least size, or breaks a word, rather than cut it; either way the caption has
+    /// outgrown its widget. The pages are measured at 3:4 with every caption they are built with, in every language.
     /// </summary>
     [Fact]
-    public void Every_caption_on_the_main_scene_s_pages_fits_at_its_least_size_in_every_language()
+    public void Every_caption_on_the_main_scene_s_pages_fits_in_whole_words_at_its_least_size_in_every_language()
     {
         using var scene = new SceneFixture();
         var pages = Pages(scene);
@@ -112,10 +113,30 @@ public sealed partial class LanguageFileTests
                 text.Value = Menus.LocalizeQuotedKeys(keyed);
                 if (text.ShownSize < text.MinSize - 0.5f)
                     faults.Add($"{language}: {text.GameObject.Name} shows '{text.Value}' at {text.ShownSize:0.#}, below {text.MinSize}");
+                if (BrokenWord(text.Layout()))
+                    faults.Add($"{language}: {text.GameObject.Name} breaks a word of '{text.Value}' across two lines");
             }
         }
 
         NoneOf(faults);
+    }
+
+    /// <summary>Whether a line ends inside a word, as happens when one word alone is wider than its widget.</summary>
+    private static bool BrokenWord(TextLayout layout)
+    {
+        for (int line = 1; line < layout.Lines.Count; line++)
+        {
+            int first = layout.Lines[line].First;
+            if (first == 0 || first >= layout.Glyphs.Count)
+                continue;
+            var (before, after) = (layout.Glyphs[first - 1], layout.Glyphs[first]);
+            if (after.Source == before.Source + 1 && Letter(before.Rune) && Letter(after.Rune))
+                return true;
+        }
+        return false;
+
+        // Chinese and Japanese may break between any two characters.
+        static bool Letter(int rune) => !TextLayout.IsCjk(rune) && Rune.IsLetterOrDigit(new Rune(rune));
     }
 
     /// <summary>The main scene's interface root with every page, built without the controller that would start the game.</summary>
