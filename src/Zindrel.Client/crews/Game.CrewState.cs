@@ -26,12 +26,13 @@ public sealed partial class Game
     public List<Text> CrewChatMessageObjects = [];
     public int CrewChatLastMessageID;
 
-    // The boards: which one the running request is for (0 weekly, 1 career) and each one as last shown.
+    // The boards: which one the running request is for (0 weekly, 1 career) and each one as last shown, with the rank it gave
+    // (none when that was no number).
     public int BoardToShow;
     public List<Crew>? LastConquestMessage;
-    public int LastConquestRank;
+    public int? LastConquestRank;
     public List<Crew>? LastCareerMessage;
-    public int LastCareerRank;
+    public int? LastCareerRank;
 
     // What the join rows show, and the create form's state.
     public int CrewCategory, InCrewCategory;

@@ -92,6 +92,8 @@ public sealed partial class Game
     /// <summary>The menu controller's notice that the text of an input field changed.</summary>
     public void InputFieldChanged(string Name)
     {
+        if (Name == "CrewJoinSearchInput")
+            CrewCheckSearchCode();
         if (Name == "InGameCustomChatBox" && InGameCustomChatBox is { } box)
         {
             var kept = Menus.KeyboardNameNoCapRules(box.Value);
