@@ -20,7 +20,11 @@ public sealed class CrewScene : IDisposable
             Kit.Node("CrewOutMenu",
                 Kit.Input("CrewJoinSearchInput", "CrewJoinSearchText", ""),
                 Kit.Button("CrewJoinSearchButton", "S"),
-                Kit.Button("CrewJoinSearchCancel", "C")),
+                Kit.Button("CrewJoinSearchCancel", "C"),
+                Kit.Input("CrewCreateName", "CrewCreateNameText", ""),
+                Kit.Input("CrewCreateTag", "CrewCreateTagText", ""),
+                Kit.Input("CrewCreateMotto", "CrewCreateMottoText", ""),
+                Kit.Node("CrewCreatePrivacy")),
             Kit.Node("CrewInMenu",
                 Kit.Node("CrewChatMenu", Kit.Input("CrewChatInput", "CrewChatText", ""), Kit.Label("CrewChatMessageObject", "")),
                 Kit.Node("CrewBoardsMenu", [Kit.Label("CrewBoardsConquestEnds", ""), .. Rows()])),
@@ -99,6 +103,9 @@ public sealed class CrewScene : IDisposable
         game.CrewSearchButton = Find("CrewJoinSearchButton").GetComponent<Button>();
         game.CrewSearchCancelButton = Find("CrewJoinSearchCancel").GetComponent<Button>();
         game.CrewChatInput = Find("CrewChatInput").GetComponent<InputField>();
+        (game.CrewCreateName, game.CrewCreateTag, game.CrewCreateMotto) = (Find("CrewCreateName").GetComponent<InputField>(),
+            Find("CrewCreateTag").GetComponent<InputField>(), Find("CrewCreateMotto").GetComponent<InputField>());
+        game.CrewCreatePrivacy = Find("CrewCreatePrivacy").AddComponent<Toggle>();
         game.CrewChatMessageObject = Find("CrewChatMessageObject");
         game.CrewChatMessageObject.SetActive(false);
         game.CrewMottoSubmitBox = Find("CrewMottoSubmitBox").GetComponent<InputField>();
