@@ -116,6 +116,9 @@ static void Pages(Tourist tour)
 // self-destruct, and the results.
 static void Flight(Tourist tour)
 {
+    // A member of a crew of five flies, so that the results show the crew's bonus and the weekly distance.
+    Saver.Set("CrewID", 7);
+    Saver.Set("CrewMembers", 5);
     tour.Tap("MainPlay");
     tour.UntilShown("Destination");
     tour.Wait(3);

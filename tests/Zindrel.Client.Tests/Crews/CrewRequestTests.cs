@@ -44,6 +44,16 @@ public sealed class CrewRequestTests : IDisposable
         string.Join('|', Game.ParsedUnfilledCrew!), string.Join('|', Game.CrewChatMessages), Game.CrewChatLastMessageID,
         Game.CrewChatInput!.Value, Game.LastConquestMessage);
 
+    /// <summary>The crew's error popups hide the crew pages and let the check and the boards run again five seconds later.</summary>
+    private void AfterAnErrorPopup(string popup)
+    {
+        if (!popup.StartsWith(TryLater, StringComparison.Ordinal))
+            return;
+        Assert.False(scene.Menu.Shows("CrewLoadingWheel") || scene.Menu.Shows("CrewOutMenu") || scene.Menu.Shows("CrewInMenu"));
+        Assert.InRange(Game.TimeSinceLastCrewButton, 55, 56);
+        Assert.Equal((Game.TimeSinceLastCrewButton, Game.TimeSinceLastCrewButton), (Game.LastConquestBoardUpdate, Game.LastCareerBoardUpdate));
+    }
+
     [Theory]
     [InlineData("check", "0", TryLater + " (01)")]
     [InlineData("check", "1:77;short:new", TryLater + " (1)")]
@@ -73,6 +83,7 @@ public sealed class CrewRequestTests : IDisposable
         scene.Run(Request(request));
         Assert.Equal(popup, scene.Popup);
         Assert.Equal(before, State());
+        AfterAnErrorPopup(popup);
     }
 
     [Theory]
@@ -94,25 +105,9 @@ public sealed class CrewRequestTests : IDisposable
         scene.Run(Request(request));
         Assert.Equal(popup, scene.Popup);
         Assert.Equal(before, State());
+        AfterAnErrorPopup(popup);
         if (request is "kick" or "motto")
             Assert.False(scene.Menu.Shows(request == "kick" ? "CrewKickMenu" : "CrewMottoMenu"), "the kick list and the motto editor close");
-    }
-
-    [Fact]
-    public void AnErrorPopupLetsTheCheckAndTheBoardsRunAgainFiveSecondsLater()
-    {
-        scene.Server.Answer("0");
-        scene.Run(Game.CheckCrew());
-        Assert.Equal(TryLater + " (01)", scene.Popup);
-        Assert.InRange(Game.LastConquestBoardUpdate, 55, 56);
-        Assert.Equal(Game.LastConquestBoardUpdate, Game.LastCareerBoardUpdate);
-        Assert.False(scene.Menu.Shows("CrewLoadingWheel") || scene.Menu.Shows("CrewOutMenu") || scene.Menu.Shows("CrewInMenu"));
-
-        scene.Run(Game.CheckCrew());
-        Assert.Equal(1, scene.Asked("CrewCheck.php"));
-        scene.Menu.Seconds(5.5f);
-        scene.Run(Game.CheckCrew());
-        Assert.Equal(2, scene.Asked("CrewCheck.php"));
     }
 
     [Theory]
@@ -157,15 +152,17 @@ public sealed class CrewRequestTests : IDisposable
         Assert.Equal(0, Game.CrewSortMembers(Member(5, 9), Member(5, 9)));
     }
 
-    [Fact]
-    public void TheCheckRunsAtMostOnceAMinute()
+    [Theory]
+    [InlineData("1:" + CrewScene.Record + ":s", 30, 31)]
+    [InlineData("0", 0, 5.5f)]
+    public void TheCheckRunsAtMostOnceAMinuteAndAgainFiveSecondsAfterAnError(string reply, float soon, float later)
     {
-        scene.Server.Answer("1:" + CrewScene.Record + ":s");
+        scene.Server.Answer(reply);
         scene.Run(Game.CheckCrew());
-        scene.Menu.Seconds(30);
+        scene.Menu.Seconds(soon);
         scene.Run(Game.CheckCrew());
         Assert.Equal(1, scene.Asked("CrewCheck.php"));
-        scene.Menu.Seconds(31);
+        scene.Menu.Seconds(later);
         scene.Run(Game.CheckCrew());
         Assert.Equal(2, scene.Asked("CrewCheck.php"));
     }
