@@ -83,7 +83,8 @@ public sealed class GuiLayer : Component
         }
     }
 
-    private static Color Doubled(Color c) => new(Maths.Clamp01(c.R * 2), Maths.Clamp01(c.G * 2), Maths.Clamp01(c.B * 2), Maths.Clamp01(c.A * 2));
+    // Colour is not clamped, so that a colour above 0.5 brightens the picture; the screen clamps what it shows.
+    private static Color Doubled(Color c) => new(c.R * 2, c.G * 2, c.B * 2, Maths.Clamp01(c.A * 2));
 
     private static Rect Normalised(Rect rect, out Rect uv)
     {
