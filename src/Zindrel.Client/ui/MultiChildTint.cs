@@ -35,6 +35,14 @@ public abstract class MultiChildTint<TControl> : Component where TControl : Sele
 
     protected override void Start() => Control?.StateChanged.Add(state => DoStateTransition(state, false));
 
+    // As the toolkit does for its own element: a control that appears shows its state at once, even one that changed
+    // while it was hidden.
+    protected override void OnEnable()
+    {
+        if (Control is { } control)
+            DoStateTransition(control.State, instant: true);
+    }
+
     public void DoStateTransition(SelectionState state, bool instant)
     {
         if (Control is not { } control)
