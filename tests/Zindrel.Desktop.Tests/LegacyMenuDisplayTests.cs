@@ -21,7 +21,7 @@ public sealed class LegacyMenuDisplayTests
     public void AGamepadWalksTheButtonsAndAFingerDragsTheList()
     {
         using var scene = new RenderHarness(ScreenWidth, ScreenHeight);
-        Forget();
+        Statics.Reset();
         var menus = Build(scene, vr: false);
         var pad = scene.World.Input.Gamepad;
         pad.Joysticks = ["Pad"];
@@ -66,7 +66,7 @@ public sealed class LegacyMenuDisplayTests
     public void InAHeadsetEachEyeSeesTheTwinsAndTheGazeLightsAButton()
     {
         using var scene = new RenderHarness(ScreenWidth, ScreenHeight / 2);
-        Forget();
+        Statics.Reset();
         var rig = new GameObject(scene.World, "Rig");
         foreach (var (name, x, left) in new[] { ("CameraLeft", -0.03f, 0f), ("CameraRight", 0.03f, 0.5f) })
         {
@@ -89,18 +89,6 @@ public sealed class LegacyMenuDisplayTests
             Assert.True(HasColour(scene, new Rect(middle - 40, 0, 80, 80), Bytes(Cyan)), $"rows near x {middle}");
             Assert.True(HasColour(scene, new Rect(middle - 40, ScreenHeight / 4 - 70, 80, 30), (255, 255, 255)), $"labels near x {middle}");
         }
-    }
-
-    // The game keeps its state in statics: start from what a new process would have.
-    private static void Forget()
-    {
-        Saver.Reset();
-        Settings.Reset();
-        Loc.Reset();
-        Menus.ResetTunes();
-        Remotes.Reset();
-        Menus.Reset();
-        Splash.Services = null;
     }
 
     /// <summary>A main menu with a title, three buttons with labels and a list of five entries, the screen uncovered.</summary>
