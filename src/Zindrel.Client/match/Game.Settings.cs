@@ -94,6 +94,7 @@ public sealed partial class Game
     {
         if (Name == "CrewJoinSearchInput")
             CrewCheckSearchCode();
+        CrewInputChanged(Name);
         if (Name == "InGameCustomChatBox" && InGameCustomChatBox is { } box)
         {
             var kept = Menus.KeyboardNameNoCapRules(box.Value);
