@@ -22,6 +22,7 @@ var size = Argument("--size") is { } text && text.Split('x') is [var w, var h]
     : (720, 960);
 
 using var consent = ConsentEndpoint.Start();
+using var crews = CrewOffice.Start();
 var data = Directory.CreateTempSubdirectory("zindrel-tour-");
 try
 {
@@ -34,7 +35,7 @@ try
     Settings.Initialize();
     Saver.Set("SeenTutorial", true);
     Saver.Set("MissionedBefore", true);
-    Walk(new Tourist(host, folder));
+    Walk(new Tourist(host, folder), settings.Replace("http://127.0.0.1:9", crews.Address, StringComparison.Ordinal));
     return 0;
 }
 finally
@@ -44,7 +45,7 @@ finally
 
 string? Argument(string name) => Array.IndexOf(args, name) is var at and >= 0 && at + 1 < args.Length ? args[at + 1] : null;
 
-static void Walk(Tourist tour)
+static void Walk(Tourist tour, string crewSettings)
 {
     tour.Wait(0.5f);
     tour.Photograph("maker-logo");
@@ -85,6 +86,8 @@ static void Walk(Tourist tour)
     tour.Tap("LoginSubmit");
     tour.Wait(0.5f);
     Pages(tour);
+    GameSettings.Use(GameSettings.Overlay(crewSettings));
+    Crews(tour);
     Flight(tour);
 }
 
@@ -110,6 +113,70 @@ static void Pages(Tourist tour)
         tour.Tap(back);
         tour.Wait(0.5f);
     }
+}
+
+// The crew menu against a crew office that fills every screen to its edges: the open crews and a search, the create form and
+// its crests, a captain alone, then a full crew with its kick list, motto editor, chat and both boards.
+static void Crews(Tourist tour)
+{
+    tour.Tap("MainCrew");
+    tour.Wait(0.5f);
+    tour.Photograph("crew-hint");
+    tour.Tap("Popup");
+    tour.UntilShown("CrewJoinRow");
+    tour.Wait(1.5f);
+    tour.Photograph("crew-join");
+    tour.Tap("CrewJoinSearchInput");
+    tour.Type("K7Q2-M9XA");
+    tour.Tap("CrewJoinSearchButton");
+    tour.Wait(0.5f);
+    tour.Photograph("crew-join-search");
+    tour.Tap("CrewJoinSearchCancel");
+    tour.Tap("CrewOutTab1");
+    tour.Wait(0.3f);
+    tour.Photograph("crew-create");
+    foreach (var (box, text) in new[] { ("CrewCreateName", "Night  Shift!"), ("CrewCreateTag", "ngtx"), ("CrewCreateMotto", "Fly safe, land late") })
+    {
+        tour.Tap(box);
+        tour.Type(text);
+    }
+    tour.Tap("CrewCreateIcon");
+    tour.Wait(0.4f);
+    tour.Photograph("crew-crests");
+    tour.Tap("CrewChooseIconButton3");
+    tour.Wait(0.3f);
+    tour.Photograph("crew-create-filled");
+    tour.Tap("CrewCreateButton");
+    tour.UntilShown("CrewMineMenu");
+    tour.Wait(1);
+    tour.Photograph("crew-captain-alone");
+    tour.Tap("CrewMineLeave");
+    tour.Wait(0.4f);
+    tour.Photograph("crew-leave");
+    tour.Tap("PopupTwo1");
+    tour.UntilShown("CrewMineKick");
+    tour.Wait(2.5f);
+    tour.Photograph("crew-full");
+    tour.World.Find("CrewMineMembersList")!.GetComponent<ScrollRect>()!.NormalizedPosition = Vector2.Zero;
+    tour.Wait(0.2f);
+    tour.Photograph("crew-full-members");
+    tour.Tap("CrewMineKick");
+    tour.Wait(0.4f);
+    tour.Photograph("crew-kick");
+    tour.Tap("CrewKickClose");
+    tour.Tap("CrewMineMotto");
+    tour.Wait(0.4f);
+    tour.Photograph("crew-motto");
+    tour.Tap("CrewMottoClose");
+    foreach (var (tab, name) in new[] { ("CrewInTab1", "crew-chat"), ("CrewInTab2", "crew-weekly"), ("CrewInTab3", "crew-career") })
+    {
+        tour.Tap(tab);
+        tour.Wait(0.6f);
+        tour.Photograph(name);
+    }
+    tour.Tap("CrewBack");
+    tour.Wait(0.5f);
+    tour.Photograph("main-menu-crew");
 }
 
 // A flight with the two stand-in coworkers: the mission, the intro, the countdown, the flight with its chat, a stun, the

@@ -61,7 +61,7 @@ public static class CrewBoardsScreen
             value);
         Picture(row, Skins.Panel);
         row.SetActive(false);
-        return row.Top(RowHeight);
+        return row.ListRow(RowHeight);
     }
 
     private static GameObject Prize(int i)

@@ -11,14 +11,14 @@ namespace Zindrel.Content.Screens;
 /// </summary>
 public static class CrewJoinScreen
 {
-    public const float RowHeight = 88;
-    private const float SearchHeight = 76, CentreLeft = 100, CentreRight = 136;
+    public const float RowHeight = 92;
+    private const float SearchHeight = 68, CentreLeft = 100, CentreRight = 136;
 
     public static GameObject Build()
     {
         var rows = Node("CrewJoinRows", Row());
         var stack = rows.AddComponent<VerticalLayout>();
-        (stack.Spacing, stack.ControlChildSize, stack.StretchAcross) = (6, true, true);
+        (stack.Spacing, stack.ControlChildSize, stack.StretchAcross) = (4, true, true);
 
         var search = Input("CrewJoinSearchInput", "CrewJoinSearchInputText", "\"InviteCodeHint\"", 28).Inset(0, 0, 230, 0);
         search.GetComponent<InputField>()!.CharacterLimit = Limits.InviteCode + 1;
@@ -26,9 +26,9 @@ public static class CrewJoinScreen
             Node("CrewJoinSearch",
                 search,
                 Button("CrewJoinSearchButton", "\"SEARCH\"", Skins.Cyan, size: 24).At(1, 0.5f, -142, 0, 128, SearchHeight - 4),
-                IconButton("CrewJoinSearchCancel", Icons.Close, Palette.Blue).At(1, 0.5f, -38, 0, 72, 72))
+                IconButton("CrewJoinSearchCancel", Icons.Close, Palette.Blue).At(1, 0.5f, -36, 0, 68, 68))
             .Top(SearchHeight),
-            rows.Inset(0, 0, 0, SearchHeight + 12));
+            rows.Inset(0, 0, 0, SearchHeight + 8));
     }
 
     /// <summary>The first join row, which the game copies for the others.</summary>
@@ -39,15 +39,15 @@ public static class CrewJoinScreen
                 Crest("PurchaseCenterImage", "CrewTag", 78, 18).At(0, 0.5f, -CentreLeft / 2 - 2, 0, 78, 78),
                 Window("MessageMask",
                     TickerLine("PurchaseCenterTop", 19, Palette.SoftText),
-                    TickerLine("PurchaseCenterTop2", 19, Palette.SoftText)).Top(24),
-                PlainTitle("PurchaseCenterValue", "", 28).Inset(0, 26, 0, 24).Aligned(TextAnchor.MiddleLeft),
+                    TickerLine("PurchaseCenterTop2", 19, Palette.SoftText)).Top(26),
+                PlainTitle("PurchaseCenterValue", "", 30).Inset(0, 26, 0, 26).Aligned(TextAnchor.MiddleLeft),
                 Node("Stats",
                     Figure("MembersBox", "Members", Icons.Crew, 0),
                     Figure("CareerBox", "Career", Icons.Trophy, 1),
                     Figure("WeeklyBox", "Weekly", Icons.Hourglass, 2)).Bottom(24))
             .Inset(CentreLeft, 6, CentreRight, 6),
             Button("PurchaseButtonPositive", "\"JOIN\"", Skins.Gold, size: 28).At(1, 0.5f, -CentreRight / 2 + 4, 0, CentreRight - 20, 68));
-        return row.Top(RowHeight);
+        return row.ListRow(RowHeight);
     }
 
     /// <summary>A small icon and a number, one third of the row's foot.</summary>

@@ -24,8 +24,8 @@ public static class CrewMineScreen
                 TickerLine("CrewMineMessage", 21, Palette.Text),
                 TickerLine("CrewMineMessage2", 21, Palette.Text)).Top(30, 96, 0).Indent(Info, 20),
             Figure("CrewMineMembers", "\"CrewMembersHead\"", "CrewMineMembersValue", 0, Palette.Text),
-            Figure("CrewMineWeeklyBox", "\"ThisWeek\"", "CrewMineWeekly", 1, Palette.Cyan),
-            Figure("CrewMineCareerBox", "\"Career\"", "CrewMineCareer", 2, Palette.Cyan),
+            Figure("CrewMineWeeklyBox", "\"THIS WEEK\"", "CrewMineWeekly", 1, Palette.Cyan),
+            Figure("CrewMineCareerBox", "\"CAREER\"", "CrewMineCareer", 2, Palette.Cyan),
             Figure("CrewMineProduction", "\"CrewBonusHead\"", "CrewMineProductionValue", 3, Palette.Gold)
                 .With(Note("CrewMineProductionFormula", "", 17).Bottom(20, 2, 4)))
         .Top(HeaderHeight),
@@ -44,8 +44,8 @@ public static class CrewMineScreen
         .Top(76, HeaderHeight + 100),
         Node("CrewMineMembersHeads",
             Note("CrewMineMembersHeadName", "\"CrewMemberHead\"", 18, TextAnchor.MiddleLeft).Inset(24, 0, 300, 0),
-            Note("CrewMineMembersHeadWeekly", "\"ThisWeek\"", 18, TextAnchor.MiddleRight).Inset(300, 0, 160, 0),
-            Note("CrewMineMembersHeadCareer", "\"Career\"", 18, TextAnchor.MiddleRight).Inset(460, 0, 24, 0))
+            Note("CrewMineMembersHeadWeekly", "\"THIS WEEK\"", 18, TextAnchor.MiddleRight).Inset(300, 0, 160, 0),
+            Note("CrewMineMembersHeadCareer", "\"CAREER\"", 18, TextAnchor.MiddleRight).Inset(460, 0, 24, 0))
         .Top(28, HeaderHeight + 184),
         Scroller("CrewMineMembersList", "CrewMineMembersHolder", 4, MemberRow()).Inset(0, 0, 0, HeaderHeight + 214));
 
@@ -58,9 +58,11 @@ public static class CrewMineScreen
             Apart(Title("CrewKickTitle", "\"CrewKickTitle\"", 40).Top(70, 40, 100)),
             Apart(Note("CrewKickNote", "\"CrewKickNote\"", 22).Top(40, 104, 60)),
             Apart(IconButton("CrewKickClose", Icons.Close, Palette.Blue).At(1, 1, -58, -58, 84, 84)));
+        // Opaque, so that the names in the list behind do not show through the buttons.
+        page.GetComponent<Image>()!.Color = Palette.Night.WithAlpha(0.97f);
         var grid = page.AddComponent<GridLayout>();
         (grid.CellSize, grid.Spacing, grid.Constraint, grid.ConstraintCount, grid.ChildAlignment, grid.Padding) =
-            (new Vector2(284, 62), new Vector2(14, 10), GridConstraint.FixedColumnCount, 2, TextAnchor.UpperCenter, new Padding(20, 20, 170, 20));
+            (new Vector2(284, 62), new Vector2(14, 10), GridConstraint.FixedColumnCount, 2, TextAnchor.UpperCenter, new Padding(20, 20, 160, 20));
         CrewCreateScreen.Closes(page, "CrewKickClose");
         return page;
     }
@@ -70,15 +72,16 @@ public static class CrewMineScreen
     {
         var box = Input("CrewMottoSubmitBox", "CrewMottoSubmitBoxText", "\"CrewMottoHint\"", 26);
         var field = box.GetComponent<InputField>()!;
-        (field.CharacterLimit, field.TextComponent!.RichText) = (Limits.CrewMotto, false);
+        (field.CharacterLimit, field.TextComponent!.RichText, field.TextComponent.Wrap) = (Limits.CrewMotto, false, true);
+        field.TextComponent.Alignment = TextAnchor.UpperLeft;
         var page = Page("CrewMottoMenu",
             Panel("CrewMottoPanel",
                 Title("CrewMottoTitle", "\"CrewMottoTitle\"", 40).Top(70, 24, 100),
                 IconButton("CrewMottoClose", Icons.Close, Palette.Blue).At(1, 1, -52, -52, 76, 76),
-                box.Top(80, 120, 28),
-                Switch("CrewMottoPrivacy", "\"CrewPrivate\"").Top(60, 222, 28),
+                box.Top(150, 110, 28),
+                Switch("CrewMottoPrivacy", "\"CrewPrivate\"").Top(60, 276, 28),
                 MainButton("CrewMottoSubmit", "\"SAVE\"", Icons.Check).Bottom(ButtonHeight + 6, 28, 120))
-            .Centre(0, 40, 580, 440));
+            .Centre(0, 40, 580, 470));
         CrewCreateScreen.Closes(page, "CrewMottoClose");
         return page;
     }
@@ -108,7 +111,7 @@ public static class CrewMineScreen
             Title("Weekly", "", 22, Palette.Cyan).Aligned(TextAnchor.MiddleRight).Inset(300, 0, 152, 0),
             Title("Career", "", 22, Palette.Cyan).Aligned(TextAnchor.MiddleRight).Inset(448, 0, 16, 0));
         Picture(row, Skins.Panel);
-        return row.Top(MemberRowHeight);
+        return row.ListRow(MemberRowHeight);
     }
 
     /// <summary>One of four figures across the header's foot: what it is, and its value below.</summary>

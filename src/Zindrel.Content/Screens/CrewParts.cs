@@ -35,6 +35,13 @@ public static class CrewParts
         return item;
     }
 
+    /// <summary>A row of a list, as tall as given however tall its picture is.</summary>
+    public static GameObject ListRow(this GameObject row, float height)
+    {
+        row.AddComponent<LayoutElement>().PreferredHeight = height;
+        return row.Top(height);
+    }
+
     /// <summary>A row of tab buttons named prefix + index; the selected one is disabled and shows gold.</summary>
     public static GameObject Tabs(string prefix, params string[] captions)
     {
