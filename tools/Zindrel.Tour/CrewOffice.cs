@@ -1,6 +1,4 @@
 using System.Globalization;
-using System.Net;
-using System.Text;
 using Zindrel.Protocol;
 
 namespace Zindrel.Tour;
@@ -15,29 +13,14 @@ internal sealed class CrewOffice : IDisposable
     private const string Wide = "WWWWWWWWWWWW";
     private const string LongMotto = "We fly the long way round, we never touch the button, and we always bring the bananas home before the break is over";
 
-    private readonly HttpListener listener = new();
+    private readonly LoopbackEndpoint endpoint;
     private int checks;
 
-    private CrewOffice(int port)
-    {
-        Address = $"http://127.0.0.1:{port}";
-        listener.Prefixes.Add(Address + "/");
-        listener.Start();
-        _ = Serve();
-    }
+    public CrewOffice() => endpoint = LoopbackEndpoint.Start(address => Reply(address.Segments[^1]));
 
-    public string Address { get; }
+    public string Address => endpoint.Address;
 
-    public static CrewOffice Start()
-    {
-        var probe = new System.Net.Sockets.TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        int port = ((IPEndPoint)probe.LocalEndpoint).Port;
-        probe.Stop();
-        return new CrewOffice(port);
-    }
-
-    public void Dispose() => listener.Close();
+    public void Dispose() => endpoint.Dispose();
 
     private string Reply(string script) => script switch
     {
@@ -90,23 +73,4 @@ internal sealed class CrewOffice : IDisposable
     }
 
     private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
-
-    private async Task Serve()
-    {
-        while (listener.IsListening)
-        {
-            HttpListenerContext context;
-            try
-            {
-                context = await listener.GetContextAsync();
-            }
-            catch (Exception error) when (error is HttpListenerException or ObjectDisposedException)
-            {
-                return;
-            }
-            var body = Encoding.UTF8.GetBytes(Reply(context.Request.Url!.Segments[^1]));
-            await context.Response.OutputStream.WriteAsync(body);
-            context.Response.Close();
-        }
-    }
 }

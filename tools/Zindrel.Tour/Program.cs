@@ -1,6 +1,4 @@
 using System.Globalization;
-using System.Net;
-using System.Text;
 using Zindrel.Client;
 using Zindrel.Desktop;
 using Zindrel.Desktop.Options;
@@ -21,15 +19,16 @@ var size = Argument("--size") is { } text && text.Split('x') is [var w, var h]
     ? (int.Parse(w, CultureInfo.InvariantCulture), int.Parse(h, CultureInfo.InvariantCulture))
     : (720, 960);
 
-using var consent = ConsentEndpoint.Start();
-using var crews = CrewOffice.Start();
+// Answers the consent question as the ad provider does for a player where consent must be asked.
+using var consent = LoopbackEndpoint.Start(_ => """{"is_request_in_eea_or_unknown":true}""", "application/json");
+using var crews = new CrewOffice();
 var data = Directory.CreateTempSubdirectory("zindrel-tour-");
 try
 {
     using var profile = Profile.Claim(data.FullName);
     using var window = SdlWindow.Open("Zindrel", size, hidden: true);
     using var host = new DesktopHost(window, profile, language, development: false, TextWriter.Null);
-    var settings = $$"""{ "ServerAddress": "http://127.0.0.1:9", "ConsentAddress": "{{consent.Address}}", "Solo": true }""";
+    var settings = $$"""{ "ServerAddress": "http://127.0.0.1:9", "ConsentAddress": "{{consent.Address}}/consent", "Solo": true }""";
     GameSetup.Install(host, new DesktopOptions(), settings);
     // The first-day tutorial has a photograph of its own; the rest of the tour walks a profile that has seen it.
     Settings.Initialize();
@@ -215,50 +214,3 @@ static void Flight(Tourist tour)
 }
 
 static Camera Camera() => Menus.GameScript!.MainCamera!;
-
-/// <summary>Answers the consent question as the ad provider does for a player where consent must be asked.</summary>
-internal sealed class ConsentEndpoint : IDisposable
-{
-    private readonly HttpListener listener = new();
-
-    private ConsentEndpoint(int port)
-    {
-        Address = $"http://127.0.0.1:{port}/consent";
-        listener.Prefixes.Add($"http://127.0.0.1:{port}/");
-        listener.Start();
-        _ = Serve();
-    }
-
-    public string Address { get; }
-
-    public static ConsentEndpoint Start()
-    {
-        var probe = new System.Net.Sockets.TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        int port = ((IPEndPoint)probe.LocalEndpoint).Port;
-        probe.Stop();
-        return new ConsentEndpoint(port);
-    }
-
-    public void Dispose() => listener.Close();
-
-    private async Task Serve()
-    {
-        var body = Encoding.UTF8.GetBytes("""{"is_request_in_eea_or_unknown":true}""");
-        while (listener.IsListening)
-        {
-            HttpListenerContext context;
-            try
-            {
-                context = await listener.GetContextAsync();
-            }
-            catch (Exception error) when (error is HttpListenerException or ObjectDisposedException)
-            {
-                return;
-            }
-            context.Response.ContentType = "application/json";
-            await context.Response.OutputStream.WriteAsync(body);
-            context.Response.Close();
-        }
-    }
-}
