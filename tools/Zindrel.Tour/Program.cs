@@ -182,6 +182,9 @@ static void Crews(Tourist tour)
 // self-destruct, and the results.
 static void Flight(Tourist tour)
 {
+    // A member of a crew of five flies, so that the results show the crew's bonus and the weekly distance.
+    Saver.Set("CrewID", 7);
+    Saver.Set("CrewMembers", 5);
     tour.Tap("MainPlay");
     tour.UntilShown("Destination");
     tour.Wait(3);

@@ -95,12 +95,15 @@ public sealed partial class Game
     public void CrewConnectionError()
     {
         World.Log.Info("CrewConnectionError()");
-        CrewErrorPopup(Loc.L("Error") + ". " + Loc.L("TryLater") + ".");
+        CrewErrorPopup(CrewTryLater());
     }
 
     /// <summary>A crew request's answer could not be used; the code tells which request and which answer.</summary>
     public void CrewFormatError(string ErrorCode) =>
-        CrewErrorPopup(Loc.L("Error") + ". " + Loc.L("TryLater") + ". (" + ErrorCode + ")");
+        CrewErrorPopup(CrewTryLater() + " (" + ErrorCode + ")");
+
+    /// <summary>"Error. " and the request to try later, as one sentence whether or not the language's text ends in a point.</summary>
+    private static string CrewTryLater() => Loc.L("Error") + ". " + Loc.L("TryLater").TrimEnd('.') + ".";
 
     private void CrewErrorPopup(string text)
     {

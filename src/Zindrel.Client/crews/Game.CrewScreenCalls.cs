@@ -1,8 +1,8 @@
 namespace Zindrel.Client;
 
 /// <summary>
-/// What the crew requests ask of the crew screens: fill a page, select a tab, lay out the rows. The screens implement these;
-/// a call to one they lack does nothing.
+/// What the crew requests and the input checks ask of the crew screens: fill a page, select a tab, lay out the rows, judge the
+/// create form. The screens implement these; a call to one they lack does nothing.
 /// </summary>
 public sealed partial class Game
 {
@@ -21,4 +21,8 @@ public sealed partial class Game
     partial void CrewMineShowMotto();
 
     partial void CrewCheckCreate();
+
+    partial void CrewCheckName();
+
+    partial void CrewCheckTag();
 }

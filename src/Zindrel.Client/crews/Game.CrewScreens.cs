@@ -181,20 +181,6 @@ public sealed partial class Game
         return true;
     }
 
-    /// <summary>The crew inputs' checks, run on every change of their text.</summary>
-    public void CrewInputChanged(string name)
-    {
-        switch (name)
-        {
-            case "CrewCreateName":
-                CrewCheckName();
-                break;
-            case "CrewCreateTag":
-                CrewCheckTag();
-                break;
-        }
-    }
-
     /// <summary>A join row's button: joins the crew that row shows.</summary>
     public void JoinCrewButton(int Index) => StartRoutine(JoinCrew(Index), nameof(JoinCrew));
 

@@ -29,7 +29,7 @@ public sealed partial class Game
     }
 
     /// <summary>Letters, digits and single spaces; more than three characters pass and open the tag.</summary>
-    public void CrewCheckName()
+    partial void CrewCheckName()
     {
         if (CrewCreateName is not { } box)
             return;
@@ -45,7 +45,7 @@ public sealed partial class Game
     }
 
     /// <summary>Upper-case letters, digits and single spaces; three pass, and a fourth is cut off.</summary>
-    public void CrewCheckTag()
+    partial void CrewCheckTag()
     {
         if (CrewCreateTag is not { } box)
             return;
