@@ -1,3 +1,5 @@
+using System.Reflection;
+using Microsoft.Extensions.Time.Testing;
 using Zindrel.Game.Tests.Match;
 
 namespace Zindrel.Game.Tests.Crews;
@@ -7,7 +9,8 @@ public sealed class CrewStoryTests
     [Fact]
     public async Task ThreePlayersMakeACrewChatFlyAndSeeItOnTheirPagesAndBoardsThenTheCaptainChangesTheMottoAndKicksOne()
     {
-        await using var server = await RealServer.StartAsync();
+        var clock = new FakeTimeProvider(DateTimeOffset.UtcNow);
+        await using var server = await RealServer.StartAsync(clock);
         using var ann = new SoloFlight(server: server.Address, name: "Ann");
         using var bob = new SoloFlight(server: server.Address, name: "Bob");
         using var cat = new SoloFlight(server: server.Address, name: "Cat");
@@ -110,6 +113,36 @@ public sealed class CrewStoryTests
         Assert.False(c.Shows("CrewInMenu"));
         Assert.Equal("2/20", c.Text("Members"));
         Assert.EndsWith("- \"Fly safe, land late\"", c.Text("PurchaseCenterTop"));
+
+        // The week turns: Ann's weekly total starts again from nothing, and the crew war's prize reaches her once.
+        a.Click("CrewBack");
+        Assert.StartsWith(weekly, a.Text("MainWeekly"), StringComparison.Ordinal);
+        int before = int.Parse(a.Text("MainDiamonds"));
+        clock.Advance(TimeSpan.FromDays(7));
+        ComeBackAfterAWhile(a);
+        a.RunUntil(d => d.Text("MainWeekly") == "0 LY" && int.Parse(d.Text("MainDiamonds")) > before, seconds: 10);
+        Assert.Equal(before + 500, int.Parse(a.Text("MainDiamonds")));
+        ComeBackAfterAWhile(a);
+        a.StepSeconds(5);
+        Assert.Equal(before + 500, int.Parse(a.Text("MainDiamonds")));
+    }
+
+    /// <summary>Leaves the game in the background for two minutes, after which it asks the server what it missed.</summary>
+    private static void ComeBackAfterAWhile(GameDevice device)
+    {
+        var remotes = device.World.AllObjects().SelectMany(item => item.Components).First(component => component.GetType().Name == "Remotes").GetType();
+        var clock = remotes.GetProperty("Clock", BindingFlags.NonPublic | BindingFlags.Static)!;
+        var away = new FakeTimeProvider(DateTimeOffset.UtcNow);
+        clock.SetValue(null, away);
+        device.World.NotifyPause(true);
+        away.Advance(TimeSpan.FromMinutes(2));
+        device.World.NotifyPause(false);
+        device.StepSeconds(1);
+        while (device.Shows("Popup"))
+        {
+            device.StepSeconds(0.6f);
+            device.Click("Popup");
+        }
     }
 
     /// <summary>Opens the crew menu from the main menu, past the one-time word about crews.</summary>
