@@ -51,6 +51,9 @@ public static class CrewParts
             var tab = Button(prefix + i, captions[i], Skins.Blue, size: 22).Inset(0, 0, 0, 0);
             var control = tab.GetComponent<Button>()!;
             (control.DisabledSprite, control.DisabledColor) = (Skins.Gold, Color.White);
+            // Dark on the gold of the selected tab, as on every gold button.
+            var caption = tab.GetComponentInChildren<Text>()!;
+            control.StateChanged.Add(state => caption.Color = state == SelectionState.Disabled ? Palette.Night : Palette.Text);
             tab.Rect!.AnchorMin = new Vector2((float)i / captions.Length, 0);
             tab.Rect.AnchorMax = new Vector2((float)(i + 1) / captions.Length, 1);
             (tab.Rect.OffsetMin, tab.Rect.OffsetMax) = (new Vector2(4, 0), new Vector2(-4, 0));
