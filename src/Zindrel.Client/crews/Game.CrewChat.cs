@@ -135,15 +135,13 @@ public sealed partial class Game
         }
 
         int count = CrewChatMessages.Count;
-        while (CrewChatMessageObjects.Count < count && CrewChatMessageObject is { } template)
+        while (CrewChatMessageObjects.Count < count && CrewChatMessageObject is { } template && template.GetComponent<Text>() is not null)
         {
             var copy = template.Clone(template.Transform.Parent);
             copy.Transform.LocalScale = Vector3.One;
             copy.Transform.LocalRotation = Quaternion.Identity;
             copy.Transform.LocalPosition = copy.Transform.LocalPosition with { Z = 0 };
-            if (copy.GetComponent<Text>() is not { } row)
-                break;
-            CrewChatMessageObjects.Add(row);
+            CrewChatMessageObjects.Add(copy.GetComponent<Text>()!);
         }
 
         for (int i = 0; i < CrewChatMessageObjects.Count; i++)

@@ -1,4 +1,5 @@
 using System.Net.Http;
+using Microsoft.Extensions.Time.Testing;
 using Zindrel.Protocol;
 using Zindrel.Server;
 
@@ -98,6 +99,46 @@ public sealed class CrewServerTests : IAsyncLifetime
         Assert.Equal((0, 0, 0), (Saver.GetInt("CrewID"), Saver.GetInt("CrewMembers"), Saver.GetInt("WeeklyRewards")));
         Assert.Contains(game.ParsedUnfilledCrew!, listed => listed.Name == "Space Apes" && listed.MemberCount == 1);
         Assert.Null(scene.Popup);
+    }
+
+    [Fact]
+    public async Task WhenTheWeekTurnsTheWeeklyTotalStartsAgainAndTheCrewsPrizeArrivesOnce()
+    {
+        var clock = new FakeTimeProvider(new DateTimeOffset(2026, 12, 30, 12, 0, 0, TimeSpan.Zero));
+        await using var weekly = await GameServer.StartAsync(new GameServerOptions(Path.Combine(folder, "week")) { Time = clock });
+        using var scene = new CrewScene(weekly.Address);
+        var game = scene.Game;
+        var remote = Remotes.Create(scene.World);
+        void CheckUnlocks()
+        {
+            remote.StartRoutine(nameof(Remotes.CheckUnlocks));
+            scene.Settle();
+            game.CrewTick();
+        }
+
+        CheckUnlocks();
+        int week = Saver.GetInt("ConquestWeek");
+        Assert.NotEqual(0, week);
+        scene.Run(game.CheckCrew());
+        scene.ClosePopup();
+        (game.CrewCreateName!.Value, game.CrewCreateTag!.Value) = ("Space Apes", "APE");
+        scene.Run(game.CrewCreate());
+        Menus.OnlinePlayers = [new OnlinePlayer { Key = "aaa" }, new OnlinePlayer { Key = "bbb" }, new OnlinePlayer { Key = "ccc" }];
+        game.MissionProgress = 1;
+        game.CrewReport(21, 20);
+        scene.Settle();
+        Assert.Equal((21, 20, "21 LY"), (Saver.GetInt("WeeklyRewards"), Saver.GetInt("CareerRewards"), game.ScoreWeekly!.Value));
+        int diamonds = game.GetCurrency(Curr.Diamonds);
+
+        clock.Advance(TimeSpan.FromDays(7));
+        CheckUnlocks();
+        Assert.Equal((week + 1, 0, 20, "0 LY"), (Saver.GetInt("ConquestWeek"), Saver.GetInt("WeeklyRewards"), Saver.GetInt("CareerRewards"), game.ScoreWeekly.Value));
+        Assert.Equal(diamonds + 500, game.GetCurrency(Curr.Diamonds));
+
+        CheckUnlocks();
+        game.TimeSinceLastCrewButton = Client.Game.CrewCheckSeconds;
+        scene.Run(game.CheckCrew());
+        Assert.Equal((diamonds + 500, 0, 20), (game.GetCurrency(Curr.Diamonds), game.YourCrew.Weekly, game.YourCrew.Career));
     }
 
     /// <summary>A crew-mate on another device, as its game would post.</summary>
