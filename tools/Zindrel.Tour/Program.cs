@@ -138,8 +138,12 @@ static void Crews(Tourist tour)
 {
     tour.Tap("MainCrew");
     tour.Wait(0.5f);
-    tour.Photograph("crew-hint");
-    tour.Tap("Popup");
+    // The hint comes in English only.
+    if (tour.Shows("Popup"))
+    {
+        tour.Photograph("crew-hint");
+        tour.Tap("Popup");
+    }
     tour.UntilShown("CrewJoinRow");
     tour.Wait(1.5f);
     tour.Photograph("crew-join");
