@@ -108,7 +108,8 @@ public static class CrewMineScreen
     {
         var row = Node("CrewMineMembersRow",
             PlainLabel("Name", "", 22).Inset(16, 0, 300, 0),
-            Title("Weekly", "", 22, Palette.Cyan).Aligned(TextAnchor.MiddleRight).Inset(300, 0, 152, 0),
+            // A gap before the career column, so that two long distances never read as one.
+            Title("Weekly", "", 22, Palette.Cyan).Aligned(TextAnchor.MiddleRight).Inset(300, 0, 168, 0),
             Title("Career", "", 22, Palette.Cyan).Aligned(TextAnchor.MiddleRight).Inset(448, 0, 16, 0));
         Picture(row, Skins.Panel);
         return row.ListRow(MemberRowHeight);
