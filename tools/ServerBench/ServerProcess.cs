@@ -8,8 +8,17 @@ internal sealed class ServerProcess : IAsyncDisposable
     private const string Listening = "Listening on ";
 
     private readonly Process process;
+    private readonly Task<string> output;
+    private readonly Task<string> errors;
 
-    private ServerProcess(Process process, string address, string folder) => (this.process, Address, Folder) = (process, address, folder);
+    private ServerProcess(Process process, string address, string folder)
+    {
+        (this.process, Address, Folder) = (process, address, folder);
+
+        // Whatever else it prints must not fill the pipe and stall it.
+        output = process.StandardOutput.ReadToEndAsync();
+        errors = process.StandardError.ReadToEndAsync();
+    }
 
     public string Address { get; }
 
@@ -41,25 +50,24 @@ internal sealed class ServerProcess : IAsyncDisposable
         while (await process.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromSeconds(60)) is { } line)
         {
             if (line.StartsWith(Listening, StringComparison.Ordinal))
-            {
-                // Whatever else it prints must not fill the pipe and stall it.
-                _ = process.StandardOutput.ReadToEndAsync();
-                _ = process.StandardError.ReadToEndAsync();
                 return new ServerProcess(process, line[Listening.Length..].Split(' ')[0], folder);
-            }
         }
 
         throw new InvalidOperationException(await process.StandardError.ReadToEndAsync());
     }
 
-    public async ValueTask DisposeAsync()
+    /// <summary>Ends the process at once, as a crash or a power cut would (SIGKILL), and returns what it printed after it started.</summary>
+    public async Task<string> KillAsync()
     {
         if (!process.HasExited)
-        {
             process.Kill();
-            await process.WaitForExitAsync();
-        }
+        await process.WaitForExitAsync();
+        return await output + await errors;
+    }
 
+    public async ValueTask DisposeAsync()
+    {
+        await KillAsync();
         process.Dispose();
     }
 
