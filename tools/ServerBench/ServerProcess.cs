@@ -47,13 +47,23 @@ internal sealed class ServerProcess : IAsyncDisposable
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         }) ?? throw new InvalidOperationException("The server did not start.");
-        while (await process.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromSeconds(60)) is { } line)
+        try
         {
-            if (line.StartsWith(Listening, StringComparison.Ordinal))
-                return new ServerProcess(process, line[Listening.Length..].Split(' ')[0], folder);
-        }
+            while (await process.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromSeconds(60)) is { } line)
+            {
+                if (line.StartsWith(Listening, StringComparison.Ordinal))
+                    return new ServerProcess(process, line[Listening.Length..].Split(' ')[0], folder);
+            }
 
-        throw new InvalidOperationException(await process.StandardError.ReadToEndAsync());
+            throw new InvalidOperationException(await process.StandardError.ReadToEndAsync());
+        }
+        catch
+        {
+            // A server that did not come up in time is not left behind.
+            process.Kill();
+            process.Dispose();
+            throw;
+        }
     }
 
     /// <summary>Ends the process at once, as a crash or a power cut would (SIGKILL), and returns what it printed after it started.</summary>

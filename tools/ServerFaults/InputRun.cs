@@ -40,7 +40,7 @@ public static class InputRun
         var folder = Directory.CreateTempSubdirectory("zindrel-faults-").FullName;
         try
         {
-            var server = await ServerProcess.StartAsync(folder);
+            await using var server = await ServerProcess.StartAsync(folder);
             using (var http = new HttpClient(new SocketsHttpHandler { UseProxy = false, AllowAutoRedirect = false })
             {
                 BaseAddress = new Uri(server.Address),
@@ -76,7 +76,6 @@ public static class InputRun
 
             foreach (var line in Failures(await server.KillAsync()))
                 outcome.Fault($"the server logged \"{line}\"");
-            await server.DisposeAsync();
         }
         finally
         {

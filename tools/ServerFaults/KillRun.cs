@@ -27,21 +27,17 @@ public static class KillRun
         {
             for (var life = 0; life <= kills; life++)
             {
-                var server = await ServerProcess.StartAsync(folder);
+                await using var server = await ServerProcess.StartAsync(folder);
                 using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = new Uri(server.Address), Timeout = RequestLimit };
                 foreach (var book in pilots)
                     await book.CheckAsync(http, outcome);
                 if (life == kills)
-                {
-                    await server.DisposeAsync();
                     break;
-                }
 
                 using var stop = new CancellationTokenSource();
                 var work = pilots.Select(book => book.WorkAsync(http, new Random(random.Next()), crews, life, outcome, stop.Token)).ToList();
                 await Task.Delay(random.Next(20, 600));
                 var log = await server.KillAsync();
-                await server.DisposeAsync();
                 await stop.CancelAsync();
                 await Task.WhenAll(work);
                 outcome.Count("kills");
@@ -223,6 +219,10 @@ public static class KillRun
                         await Task.Delay(10, stop);
                     }
                 }
+            }
+            catch (HttpRequestException error) when (error.StatusCode is { } status)
+            {
+                outcome.Fault($"{pilot.Id}: {pending} answered with {(int)status}");
             }
             catch (Exception error) when (error is HttpRequestException or OperationCanceledException)
             {
