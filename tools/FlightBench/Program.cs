@@ -47,6 +47,7 @@ try
     game.RurerGameCenter("3:" + Game.FirstStandInKey + ":8");
     Wait(1, draw: true);
     var drawn = new List<double>();
+    var cpu = Process.GetCurrentProcess().TotalProcessorTime;
     for (int i = 0; i < frames; i++)
     {
         var start = Stopwatch.GetTimestamp();
@@ -54,6 +55,8 @@ try
         drawn.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
     }
     Report("frame with drawing", drawn);
+    // On a busy machine a frame waits for processors: what it spent on them, over all its threads, says more then.
+    Console.WriteLine($"  processor time: {(Process.GetCurrentProcess().TotalProcessorTime - cpu).TotalMilliseconds / frames:F2} ms a frame over all threads; load {Load()}");
 
     var stepped = new List<double>();
     long allocated = 0;
