@@ -15,11 +15,12 @@ public sealed class RealServer : IAsyncDisposable
     /// <summary>The settings that point a game at this server.</summary>
     public string GameSettings => $$"""{ "ServerAddress": "{{Address}}" }""";
 
+    /// <param name="time">The server's clock of dates and weeks; by default the real one.</param>
     /// <param name="settings">The operator's settings, such as tunes; the defaults when null.</param>
-    public static async Task<RealServer> StartAsync(ServerSettings? settings = null)
+    public static async Task<RealServer> StartAsync(TimeProvider? time = null, ServerSettings? settings = null)
     {
         var real = new RealServer();
-        real.server = await GameServer.StartAsync(new GameServerOptions(real.folder.FullName) { Settings = settings });
+        real.server = await GameServer.StartAsync(new GameServerOptions(real.folder.FullName) { Time = time ?? TimeProvider.System, Settings = settings });
         return real;
     }
 

@@ -15,7 +15,7 @@ internal sealed class Crew : IDisposable
 
     public Crew()
     {
-        Server = RealServer.StartAsync(new ServerSettings
+        Server = RealServer.StartAsync(settings: new ServerSettings
         {
             HubCallsPerSecond = 0,
             Tunes = { ["MatchMinimumTime"] = FlightSeconds, ["MatchMaximumTime"] = FlightSeconds, ["TuneStartCountdown"] = "3" },
