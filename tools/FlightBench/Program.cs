@@ -1,10 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
 using Zindrel.Client;
-using Zindrel.Desktop;
-using Zindrel.Desktop.Options;
-using Zindrel.Desktop.Platform;
-using Zindrel.Desktop.Profiles;
 
 // The cost of a frame in flight: the whole frame with drawing on a hidden window, the frame without drawing with what it
 // allocates, the process's memory, and whether objects, routines or memory grow over many flights. One player with the two
