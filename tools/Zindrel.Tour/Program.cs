@@ -246,8 +246,9 @@ static void Flight(Tourist tour)
     tour.Tap("GameOverContinue");
     // The offer's figures are the flight's payout and twice it, as the results would have written them.
     string diamonds = tour.World.Find("GameOverDiamonds")?.GetComponent<Text>()?.Value.TrimStart('+') ?? "0";
+    int weekly = int.TryParse(tour.World.Find("GameOverWeekly")?.GetComponent<Text>()?.Value.Split(' ')[0], CultureInfo.InvariantCulture, out int ly) ? ly : 0;
     foreach (var (name, value) in new[] { ("GameOverVideoDiamondsBefore", diamonds), ("GameOverVideoDiamondsAfter", (2 * int.Parse(diamonds, CultureInfo.InvariantCulture)).ToString(CultureInfo.InvariantCulture)),
-        ("GameOverVideoWeeklyBefore", "0"), ("GameOverVideoWeeklyAfter", "0") })
+        ("GameOverVideoWeeklyBefore", weekly.ToString(CultureInfo.InvariantCulture)), ("GameOverVideoWeeklyAfter", (2 * weekly).ToString(CultureInfo.InvariantCulture)) })
         tour.World.Find(name)!.GetComponent<Text>()!.Value = value;
     tour.Wait(0.6f);
     tour.Photograph("video-offer");
