@@ -182,6 +182,16 @@ static void Crews(Tourist tour)
 // self-destruct, and the results.
 static void Flight(Tourist tour)
 {
+    // The room panel and the waiting room, as a signed-in player sees them before the stand-ins take their seats.
+    Menus.Sho("GoogleGameServices");
+    tour.Wait(0.5f);
+    tour.Photograph("room-panel");
+    Menus.Hid("GoogleGameServices");
+    Menus.Menu!.WaitingSeatsText ??= Menus.FindActiveOrInactive(Menus.NewUI!, "GoogleGameServicesWaitingSeats")?.GetComponent<Text>();
+    Menus.Menu.OnRoomSetupProgress([new("Me", IsYou: true, IsInvited: false), new("Mango", IsYou: false, IsInvited: false)]);
+    tour.Wait(0.5f);
+    tour.Photograph("waiting-room");
+    Menus.Hid(Menus.WaitingRoom);
     // A member of a crew of five flies, so that the results show the crew's bonus and the weekly distance.
     Saver.Set("CrewID", 7);
     Saver.Set("CrewMembers", 5);
@@ -202,6 +212,21 @@ static void Flight(Tourist tour)
     game.RurerGameCenter("3:" + Game.SecondStandInKey + ":14");
     tour.Wait(0.5f);
     tour.Photograph("flight");
+    // The preset grid held open on a topic, then a free line typed into the flight.
+    var topic = tour.World.Find("InGameChatButton0")!.Rect!.ScreenRect;
+    tour.World.Input.PointerDown(0, topic.Centre);
+    tour.Wait(0.1f);
+    tour.World.Input.PointerMove(0, topic.Centre + new Vector2(0, topic.Height * 2.1f));
+    tour.Wait(0.6f);
+    tour.Photograph("chat-grid");
+    tour.World.Input.PointerUp(0, topic.Centre + new Vector2(0, topic.Height * 2.1f));
+    tour.Wait(0.3f);
+    tour.Tap("InGameCustomOpen");
+    tour.Type("Who touched the button?");
+    tour.Wait(0.4f);
+    tour.Photograph("free-chat");
+    tour.Tap("LoginSubmit");
+    tour.Wait(0.5f);
     game.RurerGameCenter("8:" + Game.FirstStandInKey + ":" + Menus.MyKey + ":64.00,-3.00,9.00");
     tour.Wait(0.6f);
     tour.Photograph("stunned");
@@ -214,6 +239,27 @@ static void Flight(Tourist tour)
     tour.UntilShown("GameOverContinue", 20);
     tour.Wait(2.5f);
     tour.Photograph("results");
+
+    // The pages after the results: the video offer and the promotion come only now and then, so the tour asks for both.
+    game.GameOverOfferVideo = true;
+    game.ShowLevelUp = true;
+    tour.Tap("GameOverContinue");
+    // The offer's figures are the flight's payout and twice it, as the results would have written them.
+    string diamonds = tour.World.Find("GameOverDiamonds")?.GetComponent<Text>()?.Value.TrimStart('+') ?? "0";
+    int weekly = int.TryParse(tour.World.Find("GameOverWeekly")?.GetComponent<Text>()?.Value.Split(' ')[0], CultureInfo.InvariantCulture, out int ly) ? ly : 0;
+    foreach (var (name, value) in new[] { ("GameOverVideoDiamondsBefore", diamonds), ("GameOverVideoDiamondsAfter", (2 * int.Parse(diamonds, CultureInfo.InvariantCulture)).ToString(CultureInfo.InvariantCulture)),
+        ("GameOverVideoWeeklyBefore", weekly.ToString(CultureInfo.InvariantCulture)), ("GameOverVideoWeeklyAfter", (2 * weekly).ToString(CultureInfo.InvariantCulture)) })
+        tour.World.Find(name)!.GetComponent<Text>()!.Value = value;
+    tour.Wait(0.6f);
+    tour.Photograph("video-offer");
+    tour.Tap("GameOverVideoCancel");
+    tour.UntilShown("GainedLevelContinue", 5);
+    tour.Wait(0.6f);
+    tour.Photograph("level-up");
+    tour.Tap("GainedLevelContinue");
+    tour.UntilShown("MainPlay", 10);
+    tour.Wait(1.6f);
+    tour.Photograph("menu-after-the-flight");
 }
 
 static Camera Camera() => Menus.GameScript!.MainCamera!;
