@@ -19,6 +19,7 @@ public static class Launcher
         GameSettings.Use(settings is null ? GameSettings.Defaults : GameSettings.Overlay(settings));
         LanguageFiles.Register(world.Resources);
         world.Resources.Add(Menus.AndroidStorefrontPath, () => Storefront);
+        PromoTiles.Register(world.Resources);
         world.Scenes.Register(StartScene, "Start", Scenes.StartUp.Build);
         world.Scenes.Register(MainScene, "Main", Scenes.Main.Build);
         world.Scenes.Load(firstScene);
