@@ -22,6 +22,20 @@ public sealed class RealServer : IAsyncDisposable
         return real;
     }
 
+    /// <summary>Owes the player with that friend code a prize, as the weekly war's end does.</summary>
+    public void OwePrize(string friendCode, int diamonds)
+    {
+        var path = Path.Combine(folder.FullName, GameServerOptions.DatabaseFile);
+        using var db = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={path};Pooling=False");
+        db.Open();
+        using var update = db.CreateCommand();
+        update.CommandText = "PRAGMA busy_timeout = 5000; UPDATE Players SET Prize = Prize + $diamonds WHERE FriendCode = $code";
+        update.Parameters.AddWithValue("$diamonds", diamonds);
+        update.Parameters.AddWithValue("$code", friendCode);
+        if (update.ExecuteNonQuery() != 1)
+            throw new InvalidOperationException($"No player has the code {friendCode}.");
+    }
+
     public async ValueTask DisposeAsync()
     {
         if (server is not null)

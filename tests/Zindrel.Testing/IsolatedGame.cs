@@ -40,5 +40,8 @@ internal sealed class IsolatedGame(string name) : AssemblyLoadContext(name, isCo
     /// <summary>A saved text of this copy's profile.</summary>
     public string GetSaved(string key) => (string)Saver.GetMethod("Get", [typeof(string)])!.Invoke(null, [key])!;
 
+    /// <summary>A saved whole number of this copy's profile, unscrambled as the game reads it.</summary>
+    public int GetSavedInt(string key) => (int)Saver.GetMethod("GetInt", [typeof(string)])!.Invoke(null, [key])!;
+
     private Type Saver => LoadFromAssemblyName(new AssemblyName("Zindrel.Client")).GetType("Zindrel.Client.Saver", throwOnError: true)!;
 }
