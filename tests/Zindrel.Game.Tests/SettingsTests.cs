@@ -32,4 +32,25 @@ public sealed class SettingsTests
         Assert.False(device.Shows("SettingsMusicCancel"));
         Assert.True(music.IsPlaying);
     }
+
+    [Fact]
+    public void TheTilesOfTheOtherGamesOpenTheirStorePagesAndThoseNotOnThisStoreSayComingSoon()
+    {
+        using var device = new GameDevice(firstScene: GameDevice.MainScene);
+        device.RunUntil(d => d.Shows("MainSettings"), seconds: 5);
+        device.StepSeconds(1.5f);
+        device.Click("MainSettings");
+
+        var tiles = device.Find("MoreButtons")!.Transform.Children.Select(child => child.GameObject).ToList();
+        Assert.Equal(8, tiles.Count);
+        Assert.All(tiles, tile => Assert.NotNull(tile.GetComponent<Image>()!.Sprite));
+        var soon = tiles.Select(tile => tile.FindDescendant("MoreComingSoon")?.ActiveSelf == true).ToList();
+        Assert.Equal([false, false, false, false, false, true, false, true], soon);
+
+        device.Click(tiles[0]);
+        device.Click(tiles[5]);
+        device.Click(tiles[6]);
+        Assert.Equal(["com.example.bananagolf", "com.example.bombchef"], device.Device.OpenedUrls.Select(url => url[(url.IndexOf("?id=", StringComparison.Ordinal) + 4)..]));
+        Assert.True(device.Shows("SettingsMenu"), "a tile leaves the page open");
+    }
 }

@@ -88,6 +88,15 @@ public sealed class GameDevice : IDisposable
         Step(frames);
     }
 
+    /// <summary>Taps a widget found some other way than by its name, such as one of a row of tiles of one name.</summary>
+    public void Click(GameObject item, int frames = 2)
+    {
+        var pixel = (item.Rect ?? throw new InvalidOperationException($"{item.Name} is not a widget.")).ScreenRect.Centre;
+        World.Input.PointerDown(0, pixel);
+        World.Input.PointerUp(0, pixel);
+        Step(frames);
+    }
+
     /// <summary>Holds the finger on a widget for a while, then lifts it.</summary>
     public void Hold(string name, float seconds)
     {
