@@ -38,6 +38,12 @@ public sealed class GameDevice : IDisposable
     /// <summary>Sets a saved flag of the profile, as the game would; before the first frame it is there from the start.</summary>
     public void Remember(string key, bool value) => game.SetSaved(key, value);
 
+    /// <summary>Sets a saved whole number of the profile, as the game would.</summary>
+    public void Remember(string key, int value) => game.SetSaved(key, value);
+
+    /// <summary>Sets a saved text of the profile, as the game would.</summary>
+    public void Remember(string key, string value) => game.SetSaved(key, value);
+
     /// <summary>A saved text of the profile.</summary>
     public string Saved(string key) => game.GetSaved(key);
 

@@ -37,6 +37,9 @@ internal sealed class IsolatedGame(string name) : AssemblyLoadContext(name, isCo
     /// <summary>Sets a saved flag of this copy's profile, as the game itself would.</summary>
     public void SetSaved(string key, bool value) => Saver.GetMethod("Set", [typeof(string), typeof(bool)])!.Invoke(null, [key, value]);
 
+    /// <summary>Sets a saved text or whole number of this copy's profile.</summary>
+    public void SetSaved(string key, object value) => Saver.GetMethod("Set", [typeof(string), value.GetType()])!.Invoke(null, [key, value]);
+
     /// <summary>A saved text of this copy's profile.</summary>
     public string GetSaved(string key) => (string)Saver.GetMethod("Get", [typeof(string)])!.Invoke(null, [key])!;
 
