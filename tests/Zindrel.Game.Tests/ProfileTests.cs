@@ -76,6 +76,44 @@ public sealed class ProfileTests
         }
     }
 
+    [Fact]
+    public async Task ADeliveredFlightsCrateHoldsOneArtifactThatTheGalleryShowsAfterARestart()
+    {
+        await using var server = await RealServer.StartAsync();
+        using var phone = new Phone();
+        string found;
+        using (var flight = new Match.SoloFlight(server: server.Address, phone: phone))
+        {
+            var device = flight.Device;
+            Assert.Equal("0/26", device.Text("MainArtifactsText"));
+            flight.TakeOff();
+            device.RunUntil(d => d.Shows("GameOver"), seconds: 130);
+            device.StepSeconds(1);
+            device.Click("GameOverContinue");
+            device.RunUntil(d => d.Shows("GainedLevel") || d.Shows("CrateMenu"), seconds: 10);
+            if (device.Shows("GainedLevel"))
+                device.Click("GainedLevelContinue");
+            device.RunUntil(d => d.Shows("CrateMenu"), seconds: 5);
+            Assert.StartsWith("You delivered an artifact from ", device.Text("CrateDescription"));
+            device.StepSeconds(0.5f);
+            device.Click("CrateOpen");
+            device.RunUntil(d => d.Shows("ArtifactsSoloContinue"), seconds: 10);
+            found = device.Text("ArtifactSoloBackdropName");
+            Assert.False(device.Shows("ArtifactsSoloBack"), "after a flight the view only goes on");
+            device.StepSeconds(0.5f);
+            device.Click("ArtifactsSoloContinue");
+            device.RunUntil(d => d.Shows("MainPlay"), seconds: 10);
+            Assert.Equal("1/26", device.Text("MainArtifactsText"));
+        }
+
+        using var again = new Match.SoloFlight(server: server.Address, phone: phone);
+        Assert.Equal("1/26", again.Device.Text("MainArtifactsText"));
+        again.Device.Click("MainArtifacts");
+        TapOn(again.Device, "read the brochure", "PopupTwo1");
+        Assert.Matches(@"x (1 regular\n.*x 0 shiny|0 regular\n.*x 1 shiny)", again.Device.Text("ArtifactsFormula"));
+        Assert.NotEqual("", found);
+    }
+
     /// <summary>A device past its start-up, with the friend code the server gave it.</summary>
     private static GameDevice Ready(RealServer server, string name = "Device", Phone? phone = null)
     {
@@ -100,10 +138,10 @@ public sealed class ProfileTests
         return device.Text("FriendEnterBoxBody");
     }
 
-    private static void TapOn(GameDevice device, string words)
+    private static void TapOn(GameDevice device, string words, string button = "Popup")
     {
         device.RunUntil(d => d.Shows("PopupText") && d.Text("PopupText").Contains(words, StringComparison.Ordinal), seconds: 5);
-        device.StepSeconds(0.6f);
-        device.Click("Popup");
+        device.StepSeconds(1.1f);
+        device.Click(button);
     }
 }

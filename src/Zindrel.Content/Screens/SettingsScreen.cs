@@ -45,7 +45,7 @@ public static class SettingsScreen
         Picture(tile, PromoTiles.All[index]);
         var control = tile.AddComponent<Button>();
         (control.HighlightedColor, control.PressedColor, control.DisabledColor) = (Color.White, Color.Grey(0.85f), Color.Grey(0.6f));
-        var soon = Title("MoreComingSoon", "\"ComingSoon\"", 22, Palette.Gold).At(0.5f, 0.5f, 0, 8, TileSide - 8, 40);
+        var soon = Title("MoreComingSoon", "\"COMING SOON\"", 22, Palette.Gold).At(0.5f, 0.5f, 0, 8, TileSide - 8, 40);
         var shadow = soon.AddComponent<DropShadow>();
         (shadow.Offset, shadow.Color) = (new Vector2(0, -3), Palette.Night);
         soon.SetActive(false);

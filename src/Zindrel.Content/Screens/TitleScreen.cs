@@ -10,7 +10,7 @@ namespace Zindrel.Content.Screens;
 public static class TitleScreen
 {
     /// <summary>The stage's scale: a monkey 2.6 tall at the sequence's scale of 3.7 fills half the screen.</summary>
-    private const float MonkeyMount = 50;
+    private const float MonkeyMount = 46;
 
     /// <summary>The monkey's feet below the stage's centre, so that it spins about its belly.</summary>
     private const float MonkeyDrop = -230;
@@ -28,11 +28,11 @@ public static class TitleScreen
         var light = new GameObject("UIMonkeyLight", stage.Transform);
         var lamp = light.AddComponent<Light>();
         (lamp.Kind, lamp.CullingMask) = (LightKind.Directional, 1 << Scenes.Main.UiLayer);
-        light.Transform.Rotation = Rotations.Euler(35, 150, 0);
+        light.Transform.Rotation = Rotations.Euler(30, 20, 0);
 
         var title = Node("ZindrelMenu",
             backdrop,
-            stage.At(0.5f, 0.5f, 0, -30, 600, 600),
+            stage.At(0.5f, 0.5f, 0, -70, 600, 600),
             Shadowed(Title("ZindrelText1", "\"TitleLine1\"", 130, Palette.Gold)).Top(170, 70, 10),
             Shadowed(Title("ZindrelText2", "\"TitleLine2\"", 64, Palette.Text)).Bottom(100, 110, 30));
         title.SetActive(false);
