@@ -47,8 +47,8 @@ public sealed class ProfileTests
             Assert.True(device.Shows("CharacterChoose"), "a bought outfit can be worn");
 
             device.Click("CharacterBadge");
-            TapOn(device, "HR requires every employee");
-            TapOn(device, "Drag across the grid");
+            device.TapOn("HR requires every employee");
+            device.TapOn("Drag across the grid");
             device.RunUntil(d => d.Shows("DrawRurer"), seconds: 3);
             device.Drag("DrawRurer", new Vector2(0.05f, 0.3f), new Vector2(0.95f, 0.3f));
             device.Click("DrawDone");
@@ -58,7 +58,7 @@ public sealed class ProfileTests
             device.Click("CharacterBack");
 
             device.Click("MainGun");
-            TapOn(device, "Use your stun gun");
+            device.TapOn("Use your stun gun");
             device.Click("GunNext");
             Assert.Equal("-20", device.Text("GunUnlockValue"));
             device.Click("GunUnlock");
@@ -109,7 +109,7 @@ public sealed class ProfileTests
         using var again = new Match.SoloFlight(server: server.Address, phone: phone);
         Assert.Equal("1/26", again.Device.Text("MainArtifactsText"));
         again.Device.Click("MainArtifacts");
-        TapOn(again.Device, "read the brochure", "PopupTwo1");
+        again.Device.TapOn("read the brochure", "PopupTwo1");
         Assert.Matches(@"x (1 regular\n.*x 0 shiny|0 regular\n.*x 1 shiny)", again.Device.Text("ArtifactsFormula"));
         Assert.NotEqual("", found);
     }
@@ -136,12 +136,5 @@ public sealed class ProfileTests
             device.Click("FriendAdd");
         device.RunUntil(d => d.Text("FriendEnterBoxBody") != "Adding...", seconds: 20);
         return device.Text("FriendEnterBoxBody");
-    }
-
-    private static void TapOn(GameDevice device, string words, string button = "Popup")
-    {
-        device.RunUntil(d => d.Shows("PopupText") && d.Text("PopupText").Contains(words, StringComparison.Ordinal), seconds: 5);
-        device.StepSeconds(1.1f);
-        device.Click(button);
     }
 }

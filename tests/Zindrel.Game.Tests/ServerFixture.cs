@@ -26,10 +26,10 @@ public sealed class RealServer : IAsyncDisposable
     public void OwePrize(string friendCode, int diamonds)
     {
         var path = Path.Combine(folder.FullName, GameServerOptions.DatabaseFile);
-        using var db = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={path};Pooling=False");
+        using var db = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={path};Pooling=False;Default Timeout=5");
         db.Open();
         using var update = db.CreateCommand();
-        update.CommandText = "PRAGMA busy_timeout = 5000; UPDATE Players SET Prize = Prize + $diamonds WHERE FriendCode = $code";
+        update.CommandText = "UPDATE Players SET Prize = Prize + $diamonds WHERE FriendCode = $code";
         update.Parameters.AddWithValue("$diamonds", diamonds);
         update.Parameters.AddWithValue("$code", friendCode);
         if (update.ExecuteNonQuery() != 1)

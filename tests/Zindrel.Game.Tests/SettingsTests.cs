@@ -5,11 +5,7 @@ public sealed class SettingsTests
     [Fact]
     public void TheSettingsPageShowsTheDeviceAndFlipsTheMusicUntilItIsClosed()
     {
-        using var device = new GameDevice(firstScene: GameDevice.MainScene);
-        device.RunUntil(d => d.Shows("MainSettings"), seconds: 5);
-        device.StepSeconds(1.5f);
-
-        device.Click("MainSettings");
+        using var device = OnTheSettingsPage();
         Assert.False(device.Shows("MainPlay"), "the page replaces the main menu");
         Assert.Equal("SWIPE", device.Text("SettingsGyroscopeText"));
         Assert.False(device.Find("SettingsGyroscope")!.GetComponent<Button>()!.Interactable, "no gyroscope on this device");
@@ -36,10 +32,7 @@ public sealed class SettingsTests
     [Fact]
     public void TheTilesOfTheOtherGamesOpenTheirStorePagesAndThoseNotOnThisStoreSayComingSoon()
     {
-        using var device = new GameDevice(firstScene: GameDevice.MainScene);
-        device.RunUntil(d => d.Shows("MainSettings"), seconds: 5);
-        device.StepSeconds(1.5f);
-        device.Click("MainSettings");
+        using var device = OnTheSettingsPage();
 
         var tiles = device.Find("MoreButtons")!.Transform.Children.Select(child => child.GameObject).ToList();
         Assert.Equal(8, tiles.Count);
@@ -52,5 +45,14 @@ public sealed class SettingsTests
         device.Click(tiles[6]);
         Assert.Equal(["com.example.bananagolf", "com.example.bombchef"], device.Device.OpenedUrls.Select(url => url[(url.IndexOf("?id=", StringComparison.Ordinal) + 4)..]));
         Assert.True(device.Shows("SettingsMenu"), "a tile leaves the page open");
+    }
+
+    private static GameDevice OnTheSettingsPage()
+    {
+        var device = new GameDevice(firstScene: GameDevice.MainScene);
+        device.RunUntil(d => d.Shows("MainSettings"), seconds: 5);
+        device.StepSeconds(1.5f);
+        device.Click("MainSettings");
+        return device;
     }
 }

@@ -14,8 +14,8 @@ public sealed class TutorialTests
         Assert.False(device.Shows("MainPlay"), "the tutorial comes before the main menu");
 
         foreach (var step in new[] { "hired", "A.P.E. flies cargo", "destroys the ship", "new employees", "deliver the cargo", "earns everything" })
-            TapOn(device, step);
-        TapOn(device, "face of the company", tap: false);
+            device.TapOn(step);
+        device.TapOn("face of the company", button: null);
 
         device.RunUntil(d => d.Shows("ZindrelMenu"), seconds: 10);
         Assert.False(device.Shows("Popup"), "the title takes the swollen popup's place");
@@ -24,16 +24,16 @@ public sealed class TutorialTests
         Assert.False(device.Shows("ZindrelMenu") || device.Shows("WhiteMenu"), "the title and its flash are gone");
         device.StepSeconds(0.6f);
         device.Click("PopupTwo2");
-        TapOn(device, "...");
-        TapOn(device, "your previous experience");
-        TapOn(device, "HR needs a name");
+        device.TapOn("...");
+        device.TapOn("your previous experience");
+        device.TapOn("HR needs a name");
 
         device.RunUntil(d => d.Shows("Login"), seconds: 3);
         Enter(device, "Bonobo");
-        TapOn(device, "Welcome aboard, Bonobo.");
+        device.TapOn("Welcome aboard, Bonobo.");
         device.RunUntil(d => d.Shows("Login"), seconds: 3);
         Enter(device, "Banana Rock", withEnterKey: true);
-        TapOn(device, "Banana Rock?");
+        device.TapOn("Banana Rock?");
 
         device.RunUntil(d => d.Shows("ChoosePlanetSubmit"), seconds: 3);
         var first = device.Saved("YourPlanet");
@@ -41,7 +41,7 @@ public sealed class TutorialTests
         device.Click("ChoosePlanetSubmit");
         var chosen = device.Saved("YourPlanet");
         Assert.NotEqual(first, chosen);
-        TapOn(device, "orientation is complete");
+        device.TapOn("orientation is complete");
         device.RunUntil(d => d.Shows("MainPlay"), seconds: 3);
         Assert.Equal(("Bonobo", "Banana Rock", chosen), (device.Saved("PlayerName"), device.Saved("YourPlanetName"), device.Saved("YourPlanet")));
         Assert.NotEqual("", device.Saved("code"));
@@ -56,9 +56,9 @@ public sealed class TutorialTests
         device.StepSeconds(1);
 
         device.Click("MainPlay");
-        TapOn(device, "Your first mission!");
-        TapOn(device, "drag to aim");
-        TapOn(device, "the longer you wait");
+        device.TapOn("Your first mission!");
+        device.TapOn("drag to aim");
+        device.TapOn("the longer you wait");
         device.RunUntil(d => d.Shows("Destination"), seconds: 5);
     }
 
@@ -70,9 +70,7 @@ public sealed class TutorialTests
         device.StepSeconds(1);
 
         device.Click("MainArtifacts");
-        device.RunUntil(d => d.Shows("PopupTwo2") && d.Text("PopupText").Contains("read the brochure"), seconds: 3);
-        device.StepSeconds(1.1f);
-        device.Click("PopupTwo2");
+        device.TapOn("read the brochure", "PopupTwo2");
         Assert.True(device.Shows("ArtifactsMenu") && !device.Shows("MainPlay"), "either answer opens the gallery");
         device.Click("ArtifactsBack");
         device.Click("MainArtifacts");
@@ -80,19 +78,10 @@ public sealed class TutorialTests
         device.Click("ArtifactsBack");
 
         device.Click("MainCrew");
-        TapOn(device, "Join a crew");
+        device.TapOn("Join a crew");
         device.StepSeconds(1);
         device.Click("MainCrew");
         Assert.False(device.Shows("Popup"), "the crew hint comes once");
-    }
-
-    /// <summary>Waits for the popup that says this, then taps it away once its button wakes.</summary>
-    private static void TapOn(GameDevice device, string words, bool tap = true)
-    {
-        device.RunUntil(d => d.Shows("PopupText") && d.Text("PopupText").Contains(words, StringComparison.Ordinal), seconds: 15);
-        device.StepSeconds(0.6f);
-        if (tap)
-            device.Click("Popup");
     }
 
     private static void Enter(GameDevice device, string text, bool withEnterKey = false)

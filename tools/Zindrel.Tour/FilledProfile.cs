@@ -48,7 +48,7 @@ internal static class FilledProfile
     /// <summary>Flights of this player and the coworkers' standings, in the server's own tables.</summary>
     public static void Seed(string serverFolder, string friendCode)
     {
-        using var db = new SqliteConnection($"Data Source={Path.Combine(serverFolder, GameServerOptions.DatabaseFile)};Pooling=False");
+        using var db = new SqliteConnection($"Data Source={Path.Combine(serverFolder, GameServerOptions.DatabaseFile)};Pooling=False;Default Timeout=5;Foreign Keys=True");
         db.Open();
         long now = DateTimeOffset.UtcNow.ToUnixTimeSeconds();
         long day = (now - 7 * 3600) / 86400, week = (now - 4 * 86400) / (7 * 86400);
@@ -85,7 +85,7 @@ internal static class FilledProfile
     private static SqliteCommand Command(SqliteConnection db, string sql, (string Name, object Value)[] values)
     {
         var command = db.CreateCommand();
-        command.CommandText = "PRAGMA busy_timeout = 5000; " + sql;
+        command.CommandText = sql;
         foreach (var (name, value) in values)
             command.Parameters.AddWithValue(name, value);
         return command;

@@ -89,6 +89,7 @@ static void Walk(Tourist tour, string serverAddress, string serverFolder)
     tour.Wait(0.5f);
     FirstDay(tour);
     Pages(tour, "");
+    OnlinePages(tour, "");
     Flight(tour);
     Filled(tour, serverAddress, serverFolder);
 }
@@ -150,6 +151,9 @@ static void Filled(Tourist tour, string serverAddress, string serverFolder)
     var remotes = tour.World.FindComponents<Remotes>().First();
     remotes.StartRoutine(remotes.CheckUnlocks(), nameof(Remotes.CheckUnlocks));
     tour.Until(() => Saver.Get("code") != "", 20);
+    Menus.GameServices = null;
+    Menus.Menu!.StartRoutine(Menus.InitializeGameCenter(0), nameof(Menus.InitializeGameCenter));
+    tour.Until(Menus.GameCenterAuthenticated, 20);
     FilledProfile.Seed(serverFolder, Saver.Get("code"));
     FilledProfile.Fill(Menus.GameScript!);
     Menus.GameScript!.ShowCrate();
@@ -164,6 +168,7 @@ static void Filled(Tourist tour, string serverAddress, string serverFolder)
     tour.Wait(1.6f);
     tour.Photograph("main-menu-filled");
     Pages(tour, "-filled");
+    OnlinePages(tour, "-filled");
     tour.Tap("MainCharacter");
     tour.Wait(0.6f);
     tour.Tap("CharacterBadge");
@@ -200,6 +205,25 @@ static void Pages(Tourist tour, string suffix)
         }
         tour.Photograph(name);
         tour.Tap(back);
+        tour.Wait(0.5f);
+    }
+}
+
+// The game services' achievements and leaderboards from the settings page, or the word that one must sign in first.
+static void OnlinePages(Tourist tour, string suffix)
+{
+    foreach (var (button, name) in new[] { ("SettingsAchievements", "achievements"), ("SettingsLeaderboards", "leaderboards") })
+    {
+        tour.Tap("MainSettings");
+        tour.Wait(0.8f);
+        tour.Tap(button);
+        tour.Wait(1.5f);
+        tour.Photograph(name + suffix);
+        tour.Tap(tour.Shows("LeaderboardsExit") ? "LeaderboardsExit" : "Popup");
+        tour.Wait(0.6f);
+        if (tour.Shows("SettingsBack"))
+            tour.Tap("SettingsBack");
+        tour.UntilShown("MainPlay", 5);
         tour.Wait(0.5f);
     }
 }

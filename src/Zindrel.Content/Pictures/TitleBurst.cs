@@ -22,4 +22,12 @@ public static class TitleBurst
         for (int star = 0; star < 26; star++)
             canvas.Sparkle(random.Range(-Width / 2, Width / 2), random.Range(-Height / 2, Height / 2), random.Range(5, 12));
     });
+
+    /// <summary>A soft white halo that keeps the monkey's outline clear whatever colour the light has.</summary>
+    public static Sprite Halo { get; } = Brushwork.Picture("TitleHalo", 256, 256, canvas =>
+    {
+        const int Rings = 12;
+        for (int ring = 0; ring < Rings; ring++)
+            canvas.Fill(Circle(0, 0, 128 - ring * 128f / Rings), Snow.WithAlpha(0.09f));
+    });
 }

@@ -15,6 +15,9 @@ public static class TitleScreen
     /// <summary>The monkey's feet below the stage's centre, so that it spins about its belly.</summary>
     private const float MonkeyDrop = -230;
 
+    /// <summary>The outfit the face of the company wears: the red tee, which shows under any light.</summary>
+    private const int Outfit = 4;
+
     public static GameObject Build()
     {
         var backdrop = Node("ZindrelBackground");
@@ -32,6 +35,7 @@ public static class TitleScreen
 
         var title = Node("ZindrelMenu",
             backdrop,
+            Icon("ZindrelHalo", TitleBurst.Halo).At(0.5f, 0.5f, 0, -40, 640, 640),
             stage.At(0.5f, 0.5f, 0, -70, 600, 600),
             Shadowed(Title("ZindrelText1", "\"TitleLine1\"", 130, Palette.Gold)).Top(170, 70, 10),
             Shadowed(Title("ZindrelText2", "\"TitleLine2\"", 64, Palette.Text)).Bottom(100, 110, 30));
@@ -59,7 +63,7 @@ public static class TitleScreen
         game.UIMonkeyLight = Find("UIMonkeyLight")?.GetComponent<Light>();
         if (Find("ZindrelMonkeyMount") is { } mount && monkeys.Count > 0)
         {
-            var monkey = monkeys[0].Clone(mount.Transform);
+            var monkey = monkeys[Math.Min(Outfit, monkeys.Count - 1)].Clone(mount.Transform);
             monkey.Name = "ZindrelMonkey";
             monkey.SetActive(true);
             foreach (var part in monkey.SelfAndDescendants())
