@@ -47,10 +47,28 @@ public sealed class SettingsTests
         Assert.True(device.Shows("SettingsMenu"), "a tile leaves the page open");
     }
 
-    private static GameDevice OnTheSettingsPage()
+    [Fact]
+    public async Task TheAchievementsAndLeaderboardsOpenOverTheSettingsPageAndCloseBackToIt()
     {
-        var device = new GameDevice(firstScene: GameDevice.MainScene);
-        device.RunUntil(d => d.Shows("MainSettings"), seconds: 5);
+        await using var server = await RealServer.StartAsync();
+        using var device = OnTheSettingsPage(server.GameSettings);
+        foreach (var (button, page) in new[] { ("SettingsAchievements", "GameServicesAchievements"), ("SettingsLeaderboards", "Leaderboards") })
+        {
+            device.Click(button);
+            device.RunUntil(d => d.Shows(page), seconds: 5);
+            device.StepSeconds(0.5f);
+            // Only a page on top takes the press.
+            device.Click("LeaderboardsExit");
+            Assert.False(device.Shows(page));
+            Assert.True(device.Shows("SettingsMenu"));
+        }
+    }
+
+    /// <summary>With settings, through the start-up and its sign-in to that server; without, straight into the main scene.</summary>
+    private static GameDevice OnTheSettingsPage(string? settings = null)
+    {
+        var device = new GameDevice(settings, firstScene: settings is null ? GameDevice.MainScene : GameDevice.StartScene);
+        device.RunUntil(d => d.Shows("MainSettings") && (settings is null || d.Saved("code") != ""), seconds: 30);
         device.StepSeconds(1.5f);
         device.Click("MainSettings");
         return device;

@@ -26,8 +26,9 @@ public static class Main
         ui.Kit(InGameScreen.Vignette(), MainMenuScreen.Build(), ShowroomOutfitsScreen.Build(), ShowroomGunsScreen.Build(), DrawScreen.Build(),
             PlanetScreen.Build(), RecordsScreen.Build(), LogsScreen.Build(), ArtifactsScreen.Build(), InGameScreen.Guns(), InGameScreen.Build(),
             InGameMissionScreen.Build(), ResultsScreen.Build(), ResultsScreen.GainedLevel(), CrateScreen.Build(), InGameScreen.AlarmFlash(),
-            OnlineRoomScreens.RoomPanel(), OnlineRoomScreens.WaitingRoom(), OnlineBoardScreens.Leaderboards(), OnlineBoardScreens.Achievements(),
-            SettingsScreen.Build(), FriendScreen.Build(), AdScreens.Build());
+            OnlineRoomScreens.RoomPanel(), OnlineRoomScreens.WaitingRoom(), SettingsScreen.Build(), FriendScreen.Build(),
+            // The game services' boards open from the settings page, so they lie over it.
+            OnlineBoardScreens.Leaderboards(), OnlineBoardScreens.Achievements(), AdScreens.Build());
         yield return 0.6f;
         ui.Kit(TitleScreen.Build(), LoginScreen.Build(), PopupScreen.Build(), LoadingScreen.Build(), TitleScreen.Flash());
         yield return 0.8f;
