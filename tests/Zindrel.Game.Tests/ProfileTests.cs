@@ -19,6 +19,12 @@ public sealed class ProfileTests
         Assert.Equal("You are already friends.", Send(first, code, enter: true));
         Assert.Equal("Nobody has that code.", Send(first, "100000"));
 
+        first.Click("FriendEmailCode");
+        var mail = first.Device.OpenedUrls.Last();
+        Assert.StartsWith("mailto:?subject=Fly", mail);
+        Assert.Contains(first.Saved("code"), mail);
+        Assert.Contains("Amazon", mail);
+
         first.Click("FriendBack");
         Assert.True(first.Shows("MainPlay") && !first.Shows("Friend"), "the back button leads to the main menu");
     }

@@ -165,7 +165,7 @@ static void Filled(Tourist tour, string serverAddress, string serverFolder)
     tour.Photograph("artifact-found");
     tour.Tap("ArtifactsSoloContinue");
     tour.UntilShown("MainPlay", 20);
-    tour.Wait(1.6f);
+    tour.Wait(2.5f);
     tour.Photograph("main-menu-filled");
     Pages(tour, "-filled");
     OnlinePages(tour, "-filled");
