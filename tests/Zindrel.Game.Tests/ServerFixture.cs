@@ -15,10 +15,11 @@ public sealed class RealServer : IAsyncDisposable
     /// <summary>The settings that point a game at this server.</summary>
     public string GameSettings => $$"""{ "ServerAddress": "{{Address}}" }""";
 
-    public static async Task<RealServer> StartAsync()
+    /// <param name="time">The server's clock of dates and weeks; by default the real one.</param>
+    public static async Task<RealServer> StartAsync(TimeProvider? time = null)
     {
         var real = new RealServer();
-        real.server = await GameServer.StartAsync(new GameServerOptions(real.folder.FullName));
+        real.server = await GameServer.StartAsync(new GameServerOptions(real.folder.FullName) { Time = time ?? TimeProvider.System });
         return real;
     }
 

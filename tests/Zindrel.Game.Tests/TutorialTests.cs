@@ -79,9 +79,13 @@ public sealed class TutorialTests
 
         device.Click("MainCrew");
         device.TapOn("Join a crew");
+        Assert.True(device.Shows("CrewMenu") && !device.Shows("MainPlay"), "the hint leads to the crew page");
+        // Offline, the crew office's silence has its own popup.
+        device.TapOn("", seconds: 30);
+        device.Click("CrewBack");
         device.StepSeconds(1);
         device.Click("MainCrew");
-        Assert.False(device.Shows("Popup"), "the crew hint comes once");
+        Assert.True(device.Shows("CrewMenu") && !device.Shows("Popup"), "the crew hint comes once");
     }
 
     private static void Enter(GameDevice device, string text, bool withEnterKey = false)

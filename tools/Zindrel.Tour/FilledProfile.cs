@@ -19,7 +19,6 @@ internal static class FilledProfile
     /// <summary>The loadout and the finds, written as the game writes them.</summary>
     public static void Fill(Game game)
     {
-        game.AddCurrency(default, 12_480 - game.Currency());
         foreach (var outfit in (ReadOnlySpan<int>)[3, 4, 6, 9])
             Saver.Set("CharacterUnlocked" + outfit, true);
         foreach (var gun in (ReadOnlySpan<int>)[1, 2, 3])
@@ -30,6 +29,13 @@ internal static class FilledProfile
         for (int artifact = 0; artifact < 9; artifact++)
             Saver.Set("Artifact" + artifact, artifact == 2 || artifact == 7 ? 2 : 1);
         Saver.Set("SeenArtifactsTapText", true);
+        foreach (var done in (ReadOnlySpan<string>)["converse", "finish", "monkey", "taser", "shiny"])
+            Menus.Achievement(done, 100);
+        Menus.Achievement("taseAll", 50);
+        foreach (var (board, score) in (ReadOnlySpan<(string, int)>)[("totalDistance", 87), ("diamonds", 1_310), ("tases", 14), ("tased", 9), ("shinies", 2)])
+            Menus.Score(board, score);
+        Menus.HighScore("level", 1);
+        game.AddCurrency(default, 12_480 - game.Currency());
         Saver.Save();
     }
 

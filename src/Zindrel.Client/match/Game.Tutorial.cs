@@ -142,8 +142,7 @@ public sealed partial class Game
     public void Tutorial25() => Menu?.Popup(
         "Join a crew to increase your mission rewards. Compete in the Crew War for huge prizes!", CompleteTutorial25, HintDelay);
 
-    /// <summary>Opens the crew page as a later press of the crew button does, now that the hint is seen.</summary>
-    public void CompleteTutorial25() => ButtonWasPressed("MainCrew");
+    public void CompleteTutorial25() => OpenCrewMenu();
 
     /// <summary>Marks a one-time hint as seen; it shows nothing.</summary>
     public void OneTimeTutorial(int Index)

@@ -98,11 +98,6 @@ public sealed partial class Game
                 Saver.Save();
                 Tutorial24();
                 break;
-            case "MainCrew" when Settings.Language == "English" && !Saver.GetBoolean("SeenCrewTutorial"):
-                Saver.Set("SeenCrewTutorial", true);
-                Saver.Save();
-                Tutorial25();
-                break;
             case "MainArtifacts":
                 OpenArtifacts();
                 break;

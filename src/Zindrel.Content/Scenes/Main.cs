@@ -26,7 +26,7 @@ public static class Main
         ui.Kit(InGameScreen.Vignette(), MainMenuScreen.Build(), ShowroomOutfitsScreen.Build(), ShowroomGunsScreen.Build(), DrawScreen.Build(),
             PlanetScreen.Build(), RecordsScreen.Build(), LogsScreen.Build(), ArtifactsScreen.Build(), InGameScreen.Guns(), InGameScreen.Build(),
             InGameMissionScreen.Build(), ResultsScreen.Build(), ResultsScreen.GainedLevel(), CrateScreen.Build(), InGameScreen.AlarmFlash(),
-            OnlineRoomScreens.RoomPanel(), OnlineRoomScreens.WaitingRoom(), SettingsScreen.Build(), FriendScreen.Build(),
+            OnlineRoomScreens.RoomPanel(), OnlineRoomScreens.WaitingRoom(), SettingsScreen.Build(), FriendScreen.Build(), CrewScreen.Build(),
             // The game services' boards open from the settings page, so they lie over it.
             OnlineBoardScreens.Leaderboards(), OnlineBoardScreens.Achievements(), AdScreens.Build());
         yield return 0.6f;
@@ -54,6 +54,7 @@ public static class Main
         SettingsScreen.Bind(game, ui);
         FriendScreen.Bind(game, ui);
         TitleScreen.Bind(game, ui, ship.Monkeys);
+        CrewScreen.Bind(game, ui);
         ArtifactsScreen.Bind(game, ui);
         CrateScreen.Bind(game, ui, ship.Crate);
         Sound(game, controller);

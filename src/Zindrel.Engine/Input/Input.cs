@@ -8,15 +8,13 @@ public sealed class Input(World world)
 {
     private readonly Dictionary<int, List<Pointer>> pointers = [];
     private readonly List<Touch> touches = [];
-    private readonly HashSet<Key> held = [], pressedNow = [], releasedNow = [];
+    private readonly HashSet<Key> held = [], pressedNow = [];
     private readonly HashSet<Key> releasedQueued = [];
     private readonly Dictionary<Key, int> pressedQueued = [], pressCounts = [];
     private readonly System.Text.StringBuilder typedQueued = new();
     private float wheelQueued;
 
     public IReadOnlyList<Touch> Touches => touches;
-
-    public int TouchCount => touches.Count;
 
     /// <summary>Where the mouse or the last finger is, in screen pixels with the origin at the bottom left.</summary>
     public Vector2 PointerPosition { get; private set; }
@@ -31,16 +29,12 @@ public sealed class Input(World world)
 
     public Gamepad Gamepad { get; } = new();
 
-    public Touch GetTouch(int index) => touches[index];
-
     public bool GetKey(Key key) => held.Contains(key);
 
     public bool GetKeyDown(Key key) => pressedNow.Contains(key);
 
     /// <summary>How many times a key went down this frame: a fast typist's two Backspaces are two.</summary>
     public int KeyPresses(Key key) => pressCounts.GetValueOrDefault(key);
-
-    public bool GetKeyUp(Key key) => releasedNow.Contains(key);
 
     public void PointerDown(int id, Vector2 position)
     {
@@ -114,9 +108,7 @@ public sealed class Input(World world)
             pointer.Reported = pointer.Position;
         }
         pressedNow.Clear();
-        releasedNow.Clear();
         pressedNow.UnionWith(pressedQueued.Keys);
-        releasedNow.UnionWith(releasedQueued);
         held.UnionWith(pressedQueued.Keys);
         pressCounts.Clear();
         foreach (var (key, count) in pressedQueued)
