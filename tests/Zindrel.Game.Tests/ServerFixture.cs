@@ -32,6 +32,20 @@ public sealed class RealServer : IAsyncDisposable
         server = null;
     }
 
+    /// <summary>Owes the player with that friend code a prize, as the weekly war's end does.</summary>
+    public void OwePrize(string friendCode, int diamonds)
+    {
+        var path = Path.Combine(folder.FullName, GameServerOptions.DatabaseFile);
+        using var db = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={path};Pooling=False;Default Timeout=5");
+        db.Open();
+        using var update = db.CreateCommand();
+        update.CommandText = "UPDATE Players SET Prize = Prize + $diamonds WHERE FriendCode = $code";
+        update.Parameters.AddWithValue("$diamonds", diamonds);
+        update.Parameters.AddWithValue("$code", friendCode);
+        if (update.ExecuteNonQuery() != 1)
+            throw new InvalidOperationException($"No player has the code {friendCode}.");
+    }
+
     public async ValueTask DisposeAsync()
     {
         await StopAsync();

@@ -23,18 +23,21 @@ var size = Argument("--size") is { } text && text.Split('x') is [var w, var h]
 using var consent = LoopbackEndpoint.Start(_ => """{"is_request_in_eea_or_unknown":true}""", "application/json");
 using var crews = new CrewOffice();
 var data = Directory.CreateTempSubdirectory("zindrel-tour-");
+// The filled half of the tour talks to a real server; the start-up, which must fail to reach one, does not.
+var serverFolder = data.CreateSubdirectory("server").FullName;
+await using var server = await Zindrel.Server.GameServer.StartAsync(new Zindrel.Server.GameServerOptions(serverFolder));
 try
 {
     using var profile = Profile.Claim(data.FullName);
     using var window = SdlWindow.Open("Zindrel", size, hidden: true);
-    using var host = new DesktopHost(window, profile, language, development: false, TextWriter.Null);
+    using var host = new DesktopHost(window, profile, language, development: false, Environment.GetEnvironmentVariable("TOUR_LOG") is null ? TextWriter.Null : Console.Out);
     var settings = $$"""{ "ServerAddress": "http://127.0.0.1:9", "ConsentAddress": "{{consent.Address}}/consent", "Solo": true }""";
     GameSetup.Install(host, new DesktopOptions(), settings);
     // The first-day tutorial has a photograph of its own; the rest of the tour walks a profile that has seen it.
     Settings.Initialize();
     Saver.Set("SeenTutorial", true);
     Saver.Set("MissionedBefore", true);
-    Walk(new Tourist(host, folder), settings.Replace("http://127.0.0.1:9", crews.Address, StringComparison.Ordinal));
+    Walk(new Tourist(host, folder), settings.Replace("http://127.0.0.1:9", crews.Address, StringComparison.Ordinal), server.Address, serverFolder);
     return 0;
 }
 finally
@@ -44,7 +47,7 @@ finally
 
 string? Argument(string name) => Array.IndexOf(args, name) is var at and >= 0 && at + 1 < args.Length ? args[at + 1] : null;
 
-static void Walk(Tourist tour, string crewSettings)
+static void Walk(Tourist tour, string crewSettings, string serverAddress, string serverFolder)
 {
     tour.Wait(0.5f);
     tour.Photograph("maker-logo");
@@ -84,32 +87,145 @@ static void Walk(Tourist tour, string crewSettings)
     tour.Photograph("text-entry");
     tour.Tap("LoginSubmit");
     tour.Wait(0.5f);
-    Pages(tour);
+    FirstDay(tour);
+    Pages(tour, "");
+    OnlinePages(tour, "");
     GameSettings.Use(GameSettings.Overlay(crewSettings));
     Crews(tour);
     Flight(tour);
+    Filled(tour, serverAddress, serverFolder);
+}
+
+// The title that breaks in on the first day, the names and the planet chooser, up to the main menu.
+static void FirstDay(Tourist tour)
+{
+    var game = Menus.GameScript!;
+    game.Tutorial5();
+    tour.Wait(5.4f);
+    tour.Photograph("title");
+    tour.Until(() => tour.Shows("PopupTwo1"), 20);
+    tour.Wait(1.2f);
+    tour.Photograph("title-question");
+    tour.Tap("PopupTwo1");
+    foreach (var _ in new[] { "...", "Tutorial8", "Tutorial9" })
+    {
+        tour.Wait(0.7f);
+        tour.Tap("Popup");
+    }
+    tour.UntilShown("Login");
+    tour.Wait(0.4f);
+    Retype(tour, "Bonobo");
+    tour.Wait(0.7f);
+    tour.Tap("Popup");
+    tour.UntilShown("Login");
+    tour.Wait(0.4f);
+    Retype(tour, "Banana Rock");
+    tour.Wait(0.7f);
+    tour.Tap("Popup");
+    tour.UntilShown("ChoosePlanetSubmit");
+    tour.Wait(1.5f);
+    tour.Photograph("planet-chooser");
+    tour.Tap("ChoosePlanetSubmit");
+    tour.Wait(0.7f);
+    tour.Tap("Popup");
+    tour.Wait(0.5f);
+}
+
+// Clears the text box, types a name and confirms it with Enter.
+static void Retype(Tourist tour, string text)
+{
+    for (int i = 0; i < 20; i++)
+        tour.Press(Key.Backspace);
+    tour.Type(text);
+    tour.Press(Key.Enter);
+}
+
+// The same pages with a profile that has bought, drawn and found things, and flown with a server that kept its records.
+static void Filled(Tourist tour, string serverAddress, string serverFolder)
+{
+    tour.UntilShown("GameOverContinue");
+    tour.Tap("GameOverContinue");
+    tour.Until(() => tour.Shows("MainPlay") || tour.Shows("GainedLevelContinue") || tour.Shows("CrateOpen"), 20);
+    if (tour.Shows("GainedLevelContinue"))
+        tour.Tap("GainedLevelContinue");
+    tour.UntilShown("MainPlay", 20);
+    GameSettings.Use(GameSettings.Current with { ServerAddress = serverAddress });
+    var remotes = tour.World.FindComponents<Remotes>().First();
+    remotes.StartRoutine(remotes.CheckUnlocks(), nameof(Remotes.CheckUnlocks));
+    tour.Until(() => Saver.Get("code") != "", 20);
+    Menus.GameServices = null;
+    Menus.Menu!.StartRoutine(Menus.InitializeGameCenter(0), nameof(Menus.InitializeGameCenter));
+    tour.Until(Menus.GameCenterAuthenticated, 20);
+    FilledProfile.Seed(serverFolder, Saver.Get("code"));
+    FilledProfile.Fill(Menus.GameScript!);
+    Menus.GameScript!.ShowCrate();
+    tour.Wait(1.2f);
+    tour.Photograph("crate");
+    tour.Tap("CrateOpen");
+    tour.UntilShown("ArtifactsSoloContinue", 10);
+    tour.Wait(1.5f);
+    tour.Photograph("artifact-found");
+    tour.Tap("ArtifactsSoloContinue");
+    tour.UntilShown("MainPlay", 20);
+    tour.Wait(2.5f);
+    tour.Photograph("main-menu-filled");
+    Pages(tour, "-filled");
+    OnlinePages(tour, "-filled");
+    tour.Tap("MainCharacter");
+    tour.Wait(0.6f);
+    tour.Tap("CharacterBadge");
+    tour.Wait(0.8f);
+    while (tour.Shows("Popup"))
+    {
+        tour.Tap("Popup");
+        tour.Wait(0.6f);
+    }
+    tour.UntilShown("DrawDone");
+    tour.Wait(0.6f);
+    tour.Photograph("badge-tool");
 }
 
 // Every page the main menu opens, each left by its own back button.
-static void Pages(Tourist tour)
+static void Pages(Tourist tour, string suffix)
 {
-    foreach (var (button, name, back) in new[]
+    foreach (var (button, page, back) in new[]
     {
         ("MainCharacter", "outfits", "CharacterBack"), ("MainGun", "guns", "GunBack"), ("MainArtifacts", "artifacts", "ArtifactsBack"),
         ("MainRecords", "records", "RecordsBack"), ("MainLogs", "logs", "LogsBack"), ("MainSettings", "settings", "SettingsBack"),
+        ("MainFriends", "friends", "FriendBack"),
     })
     {
+        var name = page + suffix;
         tour.UntilShown(button);
         tour.Tap(button);
         tour.Wait(1.5f);
         while (tour.Shows("Popup"))
         {
             tour.Photograph(name + "-hint");
-            tour.Tap("Popup");
+            tour.Tap(tour.Shows("PopupTwo1") ? "PopupTwo1" : "Popup");
             tour.Wait(0.5f);
         }
         tour.Photograph(name);
         tour.Tap(back);
+        tour.Wait(0.5f);
+    }
+}
+
+// The game services' achievements and leaderboards from the settings page, or the word that one must sign in first.
+static void OnlinePages(Tourist tour, string suffix)
+{
+    foreach (var (button, name) in new[] { ("SettingsAchievements", "achievements"), ("SettingsLeaderboards", "leaderboards") })
+    {
+        tour.Tap("MainSettings");
+        tour.Wait(0.8f);
+        tour.Tap(button);
+        tour.Wait(1.5f);
+        tour.Photograph(name + suffix);
+        tour.Tap(tour.Shows("LeaderboardsExit") ? "LeaderboardsExit" : "Popup");
+        tour.Wait(0.6f);
+        if (tour.Shows("SettingsBack"))
+            tour.Tap("SettingsBack");
+        tour.UntilShown("MainPlay", 5);
         tour.Wait(0.5f);
     }
 }
@@ -119,7 +235,7 @@ static void Pages(Tourist tour)
 static void Crews(Tourist tour)
 {
     tour.Tap("MainCrew");
-    tour.Wait(0.5f);
+    tour.Wait(1.2f);
     tour.Photograph("crew-hint");
     tour.Tap("Popup");
     tour.UntilShown("CrewJoinRow");
