@@ -35,7 +35,8 @@ public static class Main
         var controller = new GameObject(world, "Camera");
         controller.SetActive(false);
         controller.AddComponent<Camera>().CullingMask = ~(1 << UiLayer | 1 << Game.ResultsLayer);
-        controller.AddComponent<Menus>();
+        var menus = controller.AddComponent<Menus>();
+        (menus.TapSound, menus.BackSound) = (Sounds.Tap, Sounds.Back);
         var game = controller.AddComponent<Game>();
         var guns = controller.AddComponent<Guns>();
         controller.AddComponent<Gyro>();
