@@ -55,7 +55,7 @@ static void Walk(Tourist tour)
     tour.UntilShown("PopupTwo2");
     tour.Photograph("server-error");
     tour.Tap("PopupTwo1");
-    tour.Wait(1.5f);
+    tour.Wait(1.8f);
     tour.Photograph("loading-bar");
     tour.UntilShown("MainPlay");
     tour.Wait(1.6f);
