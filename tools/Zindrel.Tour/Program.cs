@@ -58,7 +58,7 @@ static void Walk(Tourist tour, string crewSettings, string serverAddress, string
     tour.UntilShown("PopupTwo2");
     tour.Photograph("server-error");
     tour.Tap("PopupTwo1");
-    tour.Wait(2.6f);
+    tour.Wait(1.8f);
     tour.Photograph("loading-bar");
     tour.UntilShown("MainPlay");
     tour.Wait(1.6f);

@@ -36,7 +36,9 @@ public static class Main
         var controller = new GameObject(world, "Camera");
         controller.SetActive(false);
         controller.AddComponent<Camera>().CullingMask = ~(1 << UiLayer | 1 << Game.ResultsLayer);
-        controller.AddComponent<Menus>().PayOutAchievementValue = true;
+        var menus = controller.AddComponent<Menus>();
+        menus.PayOutAchievementValue = true;
+        (menus.TapSound, menus.BackSound) = (Sounds.Tap, Sounds.Back);
         var game = controller.AddComponent<Game>();
         var guns = controller.AddComponent<Guns>();
         controller.AddComponent<Gyro>();
