@@ -26,8 +26,8 @@ public sealed partial class Game
             case "InGameTool":
                 ToggleWeapon();
                 break;
-            case "InGameCustomOpen":
-                Menu?.TextInput("", Loc.L("ChatSay"), 1, FreeChatLength, Menus.KeyboardAnything, SayFreely);
+            case "InGameCustomChatButton" or "InGameCustomChatSend" or "InGameCustomChatCancel":
+                CustomChatWasPressed(N);
                 break;
             case "GameOverContinue":
                 GameOverContinuePressed();
@@ -54,15 +54,6 @@ public sealed partial class Game
 
     /// <summary>Longest free line that a player may type: what every receiver keeps of it.</summary>
     public const int FreeChatLength = 60;
-
-    /// <summary>A line typed by this player: shown in the own colour and sent to the others.</summary>
-    private void SayFreely(string text)
-    {
-        if (!traveling && countdownTime <= 0 || string.IsNullOrWhiteSpace(text))
-            return;
-        AddChat(ChatLines.Said(OwnSeat()?.ChatColor ?? OwnChatColor, Loc.L("Me"), text));
-        SendCustom(text);
-    }
 
     /// <summary>Draws the gun or puts it away, and tells the others.</summary>
     private void ToggleWeapon()

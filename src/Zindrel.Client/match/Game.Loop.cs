@@ -171,8 +171,8 @@ public sealed partial class Game
 
     private void ReleaseChat()
     {
-        int chosen = CurChatButton;
-        if (chosen > 3 && chosen < ChatButtons.Count)
+        int chosen = CurChatButton();
+        if (chosen > 3)
         {
             var own = OwnSeat();
             Menus.Achievement("converse", 100);
@@ -187,7 +187,7 @@ public sealed partial class Game
 
     private (float Width, float Height) ChatGridCell()
     {
-        if (ChatButtons.Count == 0 || ChatButtons[0].Rect is not { } cell)
+        if (ChatButtons.Length == 0 || ChatButtons[0]?.GameObject.Rect is not { } cell)
             return (0, 0);
         float scale = Menus.MainCanvas?.Scale ?? 1;
         return (cell.Size.X * scale, ChatRowHeight * scale);

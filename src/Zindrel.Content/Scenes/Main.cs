@@ -116,9 +116,13 @@ public static class Main
         (game.InGameReloadingWheel, game.InGameStunWheel, game.InGameTouchRing, game.InGameStun) =
             (Find("InGameReloadingWheel"), Find("InGameStunWheel"), Find("InGameTouchRing"), Find("InGameStun"));
         (game.InGameReloadingText, game.InGameStunText) = (Text("InGameReloadingText"), Text("InGameStunText"));
-        (game.InGamePresetChat, game.InGameCustomChat, game.InGameChatbox, game.InGameChatText) =
-            (Find("InGamePresetChat"), Find("InGameCustomChat"), Find("InGameChatbox"), Text("InGameChatText"));
-        game.ChatButtons = [.. Enumerable.Range(0, Game.ChatColumns * Game.ChatRows).Select(i => Find("InGameChatButton" + i)!)];
+        (game.InGamePresetChat, game.InGameCustomChat, game.InGameChatbox) = (Find("InGamePresetChat"), Find("InGameCustomChat"), Find("InGameChatbox"));
+        (game.ChatText, game.InGameChatboxText, game.ChatScroll) = (Text("InGameChatboxText"), Find("InGameChatboxText")?.Rect, Find("ChatScroll")?.GetComponent<ScrollRect>());
+        (game.ChatDrawerClosed, game.ChatDrawerOpen) = (Find("ChatDrawerClosed"), Find("ChatDrawerOpen"));
+        game.InGameCustomChatBox = Find("InGameCustomChatBox")?.GetComponent<InputField>();
+        game.ChatScroll?.OnBeginDragging.Add(game.ChatScrollBeginDrag);
+        game.ChatScroll?.OnEndDragging.Add(game.ChatScrollEndDrag);
+        game.ChatButtons = [.. Enumerable.Range(0, Game.ChatColumns * Game.ChatRows).Select(i => Find("InGameChatButton" + i)?.GetComponent<Button>())];
         (game.InGameDiamonds, game.InGameDistance, game.InGamePlus) = (Text("InGameDiamonds"), Text("InGameDistance"), Find("InGamePlus"));
         (game.InGameRewardIndicator, game.InGameShip, game.InGameProgressBar, game.InGamePlanet) =
             (Find("InGameRewardIndicator"), Find("InGameShip"), Find("InGameProgressBar"), Find("InGamePlanet"));

@@ -15,8 +15,8 @@ public sealed class FlightTests
         device.RunUntil(d => d.Shows("InGame"), seconds: 20);
         Assert.False(device.Shows("Destination"));
         Assert.Equal("0.00", device.Text("InGameDistance"));
-        device.RunUntil(d => d.Text("InGameChatText").Contains("BLAST OFF!!!"), seconds: 10);
-        Assert.Contains("COUNTDOWN: 1", device.Text("InGameChatText"));
+        device.RunUntil(d => d.Text("InGameChatboxText").Contains("BLAST OFF!!!"), seconds: 10);
+        Assert.Contains("COUNTDOWN: 1", device.Text("InGameChatboxText"));
 
         device.RunUntil(d => d.Shows("GameOver"), seconds: 130);
         Assert.Matches(@"^(9|1\d) LY$", device.Text("GameOverDistance"));
