@@ -136,6 +136,21 @@ static void Flight(Tourist tour)
     game.RurerGameCenter("3:" + Game.SecondStandInKey + ":14");
     tour.Wait(0.5f);
     tour.Photograph("flight");
+    // A finger on a topic slides up its column to a line, and the chat box grows around it.
+    var topic = Centre("InGameChatButton2");
+    tour.World.Input.PointerDown(0, topic);
+    tour.Wait(0.2f);
+    tour.World.Input.PointerMove(0, Centre("InGameChatButton10"));
+    tour.Wait(0.8f);
+    tour.Photograph("flight-chat-drawer");
+    tour.World.Input.PointerUp(0, Centre("InGameChatButton10"));
+    tour.Wait(1.2f);
+    tour.Tap("InGameCustomChatButton");
+    tour.Type("on my way");
+    tour.Wait(0.2f);
+    tour.Photograph("flight-chat-typing");
+    tour.Tap("InGameCustomChatSend");
+    tour.Wait(0.5f);
     game.RurerGameCenter("8:" + Game.FirstStandInKey + ":" + Menus.MyKey + ":64.00,-3.00,9.00");
     tour.Wait(0.6f);
     tour.Photograph("stunned");
@@ -151,6 +166,8 @@ static void Flight(Tourist tour)
 }
 
 static Camera Camera() => Menus.GameScript!.MainCamera!;
+
+static Vector2 Centre(string name) => Menus.GameScript!.World.Find(name)!.Rect!.ScreenRect.Centre;
 
 /// <summary>Answers the consent question as the ad provider does for a player where consent must be asked.</summary>
 internal sealed class ConsentEndpoint : IDisposable

@@ -168,9 +168,11 @@ public static class InGameScreen
                 int index = row * PresetChat.Length + column;
                 var button = Button("InGameChatButton" + index, caption, row == 0 ? Skins.Blue : Skins.Cyan, size: row == 0 ? 24 : 17, captionName: "Label")
                     .At(0, 0, ChatColumnWidth * column + ChatColumnWidth / 2, ChatRowHeight * row + ChatRowHeight / 2, ChatColumnWidth - 6, ChatRowHeight - 6);
-                // The grid is worked by the finger sliding over it, not by presses; the disabled tint is its look.
+                // The grid is worked by the finger sliding over it, not by presses; the disabled tint of the face is its
+                // look, changed while the state stays the same, so the caption keeps its own colour.
                 var control = button.GetComponent<Button>()!;
                 (control.Interactable, control.DisabledColor) = (false, Color.White);
+                button.GetComponent<Client.MultiChildButton>()!.Transition = Client.ColorTransition.None;
                 grid.With(button);
             }
         }
