@@ -43,14 +43,37 @@ public sealed partial class Game
                 GainedLevelMenu?.SetActive(false);
                 GameOverStep3();
                 break;
-            case "GameOverBack":
-                GameOverStep4();
-                break;
             default:
                 ProgressionWasPressed(N);
                 break;
         }
     }
+
+    /// <summary>The buttons that the scene binds to the game controller itself rather than announcing them by name.</summary>
+    public void ButtonHit(string name)
+    {
+        switch (name)
+        {
+            case "RecordsToday" or "RecordsWeek" or "RecordsAlltime" or "RecordsGold":
+                StartRoutine(LoadRecords(Array.IndexOf(RecordModes, name)), nameof(LoadRecords));
+                break;
+            case "MainBack" or "GameOverBack":
+                if (Menu is not null)
+                    StartRoutine(Menu.LoadGame(0), nameof(Menus.LoadGame));
+                break;
+            case "DebugResetGold":
+                StartRoutine(DebugResetGold(), nameof(DebugResetGold));
+                break;
+            case { Length: >= 10 } when name.StartsWith(OppButtonPrefix, StringComparison.Ordinal) && timeCount > 0:
+                // A coworker's self-destruct, for trying the destruct sequence without a second device.
+                int seat = name == OppButtonPrefix + "1" ? 1 : 2;
+                if (seat < Menus.OnlinePlayers.Count)
+                    RurerGameCenter(new DestructMessage(Menus.OnlinePlayers[seat].Key, timeCount).Write());
+                break;
+        }
+    }
+
+    public const string OppButtonPrefix = "OppButton";
 
     /// <summary>Longest free line that a player may type: what every receiver keeps of it.</summary>
     public const int FreeChatLength = 60;
@@ -67,5 +90,7 @@ public sealed partial class Game
         if (InGameToolArrowIcon is not null)
             InGameToolArrowIcon.Transform.LocalScale = InGameToolArrowIcon.Transform.LocalScale with { X = UsingGun ? -1 : 1 };
         SendSMessage(new WeaponMessage(Menus.MyKey, UsingGun).Write(), true);
+        if (UsingGun)
+            StopPushingButton();
     }
 }

@@ -120,6 +120,14 @@ public static class Main
         (game.ChatText, game.InGameChatboxText, game.ChatScroll) = (Text("InGameChatboxText"), Find("InGameChatboxText")?.Rect, Find("ChatScroll")?.GetComponent<ScrollRect>());
         (game.ChatDrawerClosed, game.ChatDrawerOpen) = (Find("ChatDrawerClosed"), Find("ChatDrawerOpen"));
         game.InGameCustomChatBox = Find("InGameCustomChatBox")?.GetComponent<InputField>();
+        // Development builds only: each makes a coworker hold the self-destruct button to the end.
+        foreach (var name in (ReadOnlySpan<string>)["OppButton1", "OppButton2"])
+        {
+            if (Find(name) is not { } opp)
+                continue;
+            opp.SetActive(ui.World.Device.IsDevelopmentBuild);
+            opp.GetComponent<Button>()!.OnClick.Add(() => game.ButtonHit(name));
+        }
         game.ChatScroll?.OnBeginDragging.Add(game.ChatScrollBeginDrag);
         game.ChatScroll?.OnEndDragging.Add(game.ChatScrollEndDrag);
         game.ChatButtons = [.. Enumerable.Range(0, Game.ChatColumns * Game.ChatRows).Select(i => Find("InGameChatButton" + i)?.GetComponent<Button>())];

@@ -33,7 +33,9 @@ public static class InGameScreen
             CustomChat(),
             Icon("InGameTouchRing", InGamePictures.Ring, Palette.Red).Centre(0, 40, 220, 220),
             Wheel("InGameReloadingWheel", "InGameReloadingText", Palette.Cyan).Centre(0, -40, 150, 150),
-            Stun());
+            Stun(),
+            Button("OppButton1", "SEAT 1 DESTRUCT", Skins.Red, size: 18).At(0, 1, 80, -170, 140, 56),
+            Button("OppButton2", "SEAT 2 DESTRUCT", Skins.Red, size: 18).At(0, 1, 80, -232, 140, 56));
         var plus = page.Transform.Find("InGamePlus")!.GameObject;
         var gradient = plus.AddComponent<GradientEffect>();
         (gradient.From, gradient.To) = (Color.White, Palette.Gold);

@@ -95,4 +95,19 @@ public sealed class SelfDestructTests
         flight.PressButton(0.6f);
         device.RunUntil(d => !d.Shows("InGame"), seconds: 2);
     }
+
+    [Fact]
+    public void TheDebugDestructButtonStaysHiddenOutsideDevelopmentAndBlowsTheShipUpAsTheCoworkerInThatSeat()
+    {
+        using var flight = new SoloFlight();
+        var device = flight.Device;
+        flight.TakeOff();
+        Assert.False(device.Shows("OppButton1"));
+
+        device.StepSeconds(1);
+        device.Find("Camera")!.Notify("ButtonHit", "OppButton1");
+        // The flight itself lasts two minutes; the destruct ends it at once.
+        device.RunUntil(d => !d.Shows("InGame"), seconds: 3);
+        device.RunUntil(d => d.Shows("GameOver"), seconds: 15);
+    }
 }
