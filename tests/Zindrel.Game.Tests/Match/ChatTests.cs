@@ -105,4 +105,28 @@ public sealed class ChatTests
         device.StepSeconds(1.2f);
         Assert.Equal(0, scroll.NormalizedPosition.Y, 2);
     }
+
+    [Fact]
+    public void DevelopmentKeysPlayTheCoworkersPartButNotInAReleaseBuildNorWhileTyping()
+    {
+        using var flight = new SoloFlight();
+        flight.TakeOff();
+        var device = flight.Device;
+        const string test = "dfasfdas dasjlk ladsfk dfsalk dfsa";
+
+        device.Press(Key.K);
+        Assert.DoesNotContain(test, flight.Chat);
+        device.Device.IsDevelopmentBuild = true;
+        device.Press(Key.K);
+        Assert.EndsWith(test, flight.Chat);
+
+        string before = flight.Chat;
+        device.Click("InGameCustomChatButton");
+        device.Press(Key.F);
+        Assert.Equal(before, flight.Chat);
+        device.Click("InGameCustomChatCancel");
+
+        device.Press(Key.F);
+        Assert.Matches("Mango</color> stunned <color=#[0-9A-Fa-f]{6}>you</color>$", flight.Chat);
+    }
 }
