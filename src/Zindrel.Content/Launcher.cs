@@ -18,7 +18,9 @@ public static class Launcher
         Splash.Services = new OnlineStartup();
         GameSettings.Use(settings is null ? GameSettings.Defaults : GameSettings.Overlay(settings));
         LanguageFiles.Register(world.Resources);
+        CrewIcons.Register(world.Resources);
         world.Resources.Add(Menus.AndroidStorefrontPath, () => Storefront);
+        PromoTiles.Register(world.Resources);
         world.Scenes.Register(StartScene, "Start", Scenes.StartUp.Build);
         world.Scenes.Register(MainScene, "Main", Scenes.Main.Build);
         world.Scenes.Load(firstScene);

@@ -97,6 +97,10 @@ public sealed partial class Game
         Saver.Save();
     }
 
-    /// <summary>Adds one to the "shinies" board and completes the "shiny" achievement.</summary>
-    partial void ReportShiny();
+    /// <summary>Adds one to the "shinies" board and completes the "shiny" achievement, again for every shiny find.</summary>
+    private static void ReportShiny()
+    {
+        Menus.Score("shinies");
+        Menus.Achievement("shiny", 100);
+    }
 }

@@ -75,8 +75,7 @@ public sealed partial class Game
                 break;
             case "CharacterBadge" when !Saver.GetBoolean("SeenDrawTutorial"):
                 CharacterMenu?.SetActive(false);
-                Saver.Set("SeenDrawTutorial", true);
-                Menus.Menu?.Popup(DrawTutorial, ShowDraw);
+                Tutorial21();
                 break;
             case "CharacterBadge":
                 CharacterMenu?.SetActive(false);
@@ -98,7 +97,8 @@ public sealed partial class Game
                 break;
             case "MainArtifacts" when Settings.Language == "English" && !Saver.GetBoolean("SeenArtifactsTutorial"):
                 Saver.Set("SeenArtifactsTutorial", true);
-                Menus.Menu?.Popup(ArtifactsTutorial, OpenArtifacts);
+                Saver.Save();
+                Tutorial24();
                 break;
             case "MainArtifacts":
                 OpenArtifacts();
@@ -119,6 +119,12 @@ public sealed partial class Game
             case "CrateOpen":
                 StartRoutine(CloseExcavateFinish(), nameof(CloseExcavateFinish));
                 break;
+            case "MainFriends":
+                ShowFriends();
+                break;
+            case "FriendBack":
+                HideFriends();
+                break;
             case "ChoosePlanetGenerate":
                 ChoosePlanetGenerate(true);
                 break;
@@ -127,14 +133,6 @@ public sealed partial class Game
                 break;
         }
     }
-
-    private const string DrawTutorial =
-        "Every employee wears a badge of their own design. Drag across the grid to paint, pick colours below, and press DONE. "
-        + "A.P.E. reminds you that the badge is not a shield.";
-
-    private const string ArtifactsTutorial =
-        "Every delivered cargo comes with a crate, and every crate holds an artifact. Artifacts lengthen your crew's flights. "
-        + "Shiny ones lengthen them twice as much. A.P.E. keeps none of them. Officially.";
 
     private static readonly string[] RecordModes = ["RecordsToday", "RecordsWeek", "RecordsAlltime", "RecordsGold"];
 }

@@ -26,16 +26,17 @@ public static class Main
         ui.Kit(InGameScreen.Vignette(), MainMenuScreen.Build(), ShowroomOutfitsScreen.Build(), ShowroomGunsScreen.Build(), DrawScreen.Build(),
             PlanetScreen.Build(), RecordsScreen.Build(), LogsScreen.Build(), ArtifactsScreen.Build(), InGameScreen.Guns(), InGameScreen.Build(),
             InGameMissionScreen.Build(), ResultsScreen.Build(), ResultsScreen.GainedLevel(), CrateScreen.Build(), InGameScreen.AlarmFlash(),
-            OnlineRoomScreens.RoomPanel(), OnlineRoomScreens.WaitingRoom(), OnlineBoardScreens.Leaderboards(), OnlineBoardScreens.Achievements(),
-            SettingsScreen.Build(), AdScreens.Build());
+            OnlineRoomScreens.RoomPanel(), OnlineRoomScreens.WaitingRoom(), SettingsScreen.Build(), FriendScreen.Build(), CrewScreen.Build(),
+            // The game services' boards open from the settings page, so they lie over it.
+            OnlineBoardScreens.Leaderboards(), OnlineBoardScreens.Achievements(), AdScreens.Build());
         yield return 0.6f;
-        ui.Kit(LoginScreen.Build(), PopupScreen.Build(), LoadingScreen.Build());
+        ui.Kit(TitleScreen.Build(), LoginScreen.Build(), PopupScreen.Build(), LoadingScreen.Build(), TitleScreen.Flash());
         yield return 0.8f;
 
         var controller = new GameObject(world, "Camera");
         controller.SetActive(false);
         controller.AddComponent<Camera>().CullingMask = ~(1 << UiLayer | 1 << Game.ResultsLayer);
-        controller.AddComponent<Menus>();
+        controller.AddComponent<Menus>().PayOutAchievementValue = true;
         var game = controller.AddComponent<Game>();
         var guns = controller.AddComponent<Guns>();
         controller.AddComponent<Gyro>();
@@ -51,6 +52,9 @@ public static class Main
         RecordsScreen.Bind(game, ui);
         LogsScreen.Bind(game, ui);
         SettingsScreen.Bind(game, ui);
+        FriendScreen.Bind(game, ui);
+        TitleScreen.Bind(game, ui, ship.Monkeys);
+        CrewScreen.Bind(game, ui);
         ArtifactsScreen.Bind(game, ui);
         CrateScreen.Bind(game, ui, ship.Crate);
         Sound(game, controller);

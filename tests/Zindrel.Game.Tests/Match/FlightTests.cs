@@ -40,7 +40,8 @@ public sealed class FlightTests
         device.RunUntil(d => d.Shows("CrateMenu"), seconds: 5);
         flight.OpenTheCrate();
         device.RunUntil(d => d.Shows("MainPlay"), seconds: 10);
-        Assert.Equal((collected + promotion).ToString(), device.Text("MainDiamonds"));
+        // The first finished job also completes its achievement, which pays 100.
+        Assert.Equal((collected + promotion + 100).ToString(), device.Text("MainDiamonds"));
     }
 }
 
