@@ -150,7 +150,8 @@ public sealed class GameDevice : IDisposable
         game.Unload();
     }
 
-    private Vector2 Centre(string name)
+    /// <summary>The screen pixel in the middle of a shown widget.</summary>
+    public Vector2 Centre(string name)
     {
         var item = Find(name) ?? throw new InvalidOperationException($"No {name} is shown.");
         var rect = item.Rect ?? throw new InvalidOperationException($"{name} is not a widget.");

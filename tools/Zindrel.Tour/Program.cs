@@ -328,20 +328,20 @@ static void Flight(Tourist tour)
     game.RurerGameCenter("3:" + Game.SecondStandInKey + ":14");
     tour.Wait(0.5f);
     tour.Photograph("flight");
-    // The preset grid held open on a topic, then a free line typed into the flight.
-    var topic = tour.World.Find("InGameChatButton0")!.Rect!.ScreenRect;
-    tour.World.Input.PointerDown(0, topic.Centre);
-    tour.Wait(0.1f);
-    tour.World.Input.PointerMove(0, topic.Centre + new Vector2(0, topic.Height * 2.1f));
-    tour.Wait(0.6f);
-    tour.Photograph("chat-grid");
-    tour.World.Input.PointerUp(0, topic.Centre + new Vector2(0, topic.Height * 2.1f));
-    tour.Wait(0.3f);
-    tour.Tap("InGameCustomOpen");
-    tour.Type("Who touched the button?");
-    tour.Wait(0.4f);
-    tour.Photograph("free-chat");
-    tour.Tap("LoginSubmit");
+    // A finger on a topic slides up its column to a line, and the chat box grows around it.
+    var topic = Centre("InGameChatButton2");
+    tour.World.Input.PointerDown(0, topic);
+    tour.Wait(0.2f);
+    tour.World.Input.PointerMove(0, Centre("InGameChatButton10"));
+    tour.Wait(0.8f);
+    tour.Photograph("flight-chat-drawer");
+    tour.World.Input.PointerUp(0, Centre("InGameChatButton10"));
+    tour.Wait(1.2f);
+    tour.Tap("InGameCustomChatButton");
+    tour.Type("on my way");
+    tour.Wait(0.2f);
+    tour.Photograph("flight-chat-typing");
+    tour.Tap("InGameCustomChatSend");
     tour.Wait(0.5f);
     game.RurerGameCenter("8:" + Game.FirstStandInKey + ":" + Menus.MyKey + ":64.00,-3.00,9.00");
     tour.Wait(0.6f);
@@ -379,3 +379,5 @@ static void Flight(Tourist tour)
 }
 
 static Camera Camera() => Menus.GameScript!.MainCamera!;
+
+static Vector2 Centre(string name) => Menus.GameScript!.World.Find(name)!.Rect!.ScreenRect.Centre;

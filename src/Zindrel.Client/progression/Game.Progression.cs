@@ -44,10 +44,12 @@ public sealed partial class Game
         {
             case "MainCharacter":
                 MainMenu?.SetActive(false);
+                CharacterAndGunRotation = 0;
                 ShowCharacter(Saver.GetInt("CurrentCharacter"));
                 break;
             case "MainGun":
                 MainMenu?.SetActive(false);
+                CharacterAndGunRotation = 0;
                 if (!Saver.GetBoolean("SeenGunTutorial"))
                     Tutorial23();
                 ShowGun(Saver.GetInt("CurrentGun"));

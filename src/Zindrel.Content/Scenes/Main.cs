@@ -122,9 +122,21 @@ public static class Main
         (game.InGameReloadingWheel, game.InGameStunWheel, game.InGameTouchRing, game.InGameStun) =
             (Find("InGameReloadingWheel"), Find("InGameStunWheel"), Find("InGameTouchRing"), Find("InGameStun"));
         (game.InGameReloadingText, game.InGameStunText) = (Text("InGameReloadingText"), Text("InGameStunText"));
-        (game.InGamePresetChat, game.InGameCustomChat, game.InGameChatbox, game.InGameChatText) =
-            (Find("InGamePresetChat"), Find("InGameCustomChat"), Find("InGameChatbox"), Text("InGameChatText"));
-        game.ChatButtons = [.. Enumerable.Range(0, Game.ChatColumns * Game.ChatRows).Select(i => Find("InGameChatButton" + i)!)];
+        (game.InGamePresetChat, game.InGameCustomChat, game.InGameChatbox) = (Find("InGamePresetChat"), Find("InGameCustomChat"), Find("InGameChatbox"));
+        (game.ChatText, game.InGameChatboxText, game.ChatScroll) = (Text("InGameChatboxText"), Find("InGameChatboxText")?.Rect, Find("ChatScroll")?.GetComponent<ScrollRect>());
+        (game.ChatDrawerClosed, game.ChatDrawerOpen) = (Find("ChatDrawerClosed"), Find("ChatDrawerOpen"));
+        game.InGameCustomChatBox = Find("InGameCustomChatBox")?.GetComponent<InputField>();
+        // Development builds only: each makes a coworker hold the self-destruct button to the end.
+        foreach (var name in (ReadOnlySpan<string>)["OppButton1", "OppButton2"])
+        {
+            if (Find(name) is not { } opp)
+                continue;
+            opp.SetActive(ui.World.Device.IsDevelopmentBuild);
+            opp.GetComponent<Button>()!.OnClick.Add(() => game.ButtonHit(name));
+        }
+        game.ChatScroll?.OnBeginDragging.Add(game.ChatScrollBeginDrag);
+        game.ChatScroll?.OnEndDragging.Add(game.ChatScrollEndDrag);
+        game.ChatButtons = [.. Enumerable.Range(0, Game.ChatColumns * Game.ChatRows).Select(i => Find("InGameChatButton" + i)?.GetComponent<Button>())];
         (game.InGameDiamonds, game.InGameDistance, game.InGamePlus) = (Text("InGameDiamonds"), Text("InGameDistance"), Find("InGamePlus"));
         (game.InGameRewardIndicator, game.InGameShip, game.InGameProgressBar, game.InGamePlanet) =
             (Find("InGameRewardIndicator"), Find("InGameShip"), Find("InGameProgressBar"), Find("InGamePlanet"));

@@ -54,7 +54,7 @@ internal sealed class Crew : IDisposable
     public void TakeOff()
     {
         Meet();
-        RunUntil(() => devices.All(d => d.Text("InGameChatText").Contains("BLAST OFF!!!")), seconds: 10);
+        RunUntil(() => devices.All(d => d.Text("InGameChatboxText").Contains("BLAST OFF!!!")), seconds: 10);
     }
 
     /// <summary>One frame on every device, then every message sent in it delivered.</summary>

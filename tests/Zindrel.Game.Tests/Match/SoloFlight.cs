@@ -21,7 +21,7 @@ internal sealed class SoloFlight : IDisposable
     {
         Device.Click("MainPlay");
         Device.RunUntil(d => d.Shows("InGame"), seconds: 30);
-        Device.RunUntil(d => d.Text("InGameChatText").Contains("BLAST OFF!!!"), seconds: 10);
+        Device.RunUntil(d => d.Text("InGameChatboxText").Contains("BLAST OFF!!!"), seconds: 10);
     }
 
     /// <summary>Where the self-destruct button's cap shows on the screen.</summary>
@@ -92,7 +92,7 @@ internal sealed class SoloFlight : IDisposable
         Device.Step();
     }
 
-    public string Chat => Device.Text("InGameChatText");
+    public string Chat => Device.Text("InGameChatboxText");
 
     public void Dispose() => Device.Dispose();
 }

@@ -25,15 +25,15 @@ public sealed class TogetherTests
         crew.Step();
         crew[0].World.Input.PointerUp(0, topic.Centre + new Vector2(0, 2 * row));
         crew.Step(3);
-        crew[1].Click("InGameCustomOpen");
+        crew[1].Click("InGameCustomChatButton");
         crew[1].Type("hello <b>crew");
-        crew[1].Click("LoginSubmit");
+        crew[1].Click("InGameCustomChatSend");
         crew.Step(3);
-        Assert.EndsWith("Me:</color> NICE BUTTON", crew[0].Text("InGameChatText").Split('\n')[^2]);
+        Assert.EndsWith("Me:</color> NICE BUTTON", crew[0].Text("InGameChatboxText").Split('\n')[^2]);
         foreach (int i in new[] { 1, 2 })
-            Assert.Contains(crew.Name(0) + ":</color> NICE BUTTON", crew[i].Text("InGameChatText"));
+            Assert.Contains(crew.Name(0) + ":</color> NICE BUTTON", crew[i].Text("InGameChatboxText"));
         foreach (int i in new[] { 0, 2 })
-            Assert.Contains(crew.Name(1) + ":</color> hello \u2039b>crew", crew[i].Text("InGameChatText"));
+            Assert.Contains(crew.Name(1) + ":</color> hello bcrew", crew[i].Text("InGameChatboxText"));
 
         // The third draws the gun, aims at the first by dragging and fires: all three see the same stun.
         int seat = SeatOf(crew, 0);
@@ -71,14 +71,14 @@ public sealed class TogetherTests
         string quitter = crew.Name(2);
         crew.Quit(2);
         crew.StepSeconds(1);
-        Assert.All(crew.Devices, device => Assert.EndsWith(quitter + "</color> disconnected", device.Text("InGameChatText")));
+        Assert.All(crew.Devices, device => Assert.EndsWith(quitter + "</color> disconnected", device.Text("InGameChatboxText")));
 
         string minimiser = crew.Name(1);
         crew[1].World.NotifyPause(true);
         crew.Step(3);
         crew[1].World.NotifyPause(false);
         crew.RunUntil(() => crew[1].Shows("MainPlay"), seconds: 10);
-        Assert.EndsWith(minimiser + "</color> disconnected", crew[0].Text("InGameChatText"));
+        Assert.EndsWith(minimiser + "</color> disconnected", crew[0].Text("InGameChatboxText"));
 
         await crew.Server.StopAsync();
         crew[0].RunUntil(d => d.Shows("GameOverContinue"), seconds: 40);
@@ -89,5 +89,5 @@ public sealed class TogetherTests
     private static int SeatOf(Crew crew, int index) => Enumerable.Range(0, 3).Single(seat =>
         crew[index].World.AllObjects().Any(o => o.Layer == 20 + seat && o.Name == "ORG-chest" && !o.ActiveInHierarchy));
 
-    private static string Line(GameDevice device, string words) => device.Text("InGameChatText").Split('\n').Last(line => line.Contains(words));
+    private static string Line(GameDevice device, string words) => device.Text("InGameChatboxText").Split('\n').Last(line => line.Contains(words));
 }
