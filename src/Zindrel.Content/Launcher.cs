@@ -20,6 +20,7 @@ public static class Launcher
         LanguageFiles.Register(world.Resources);
         CrewIcons.Register(world.Resources);
         world.Resources.Add(Menus.AndroidStorefrontPath, () => Storefront);
+        PromoTiles.Register(world.Resources);
         world.Scenes.Register(StartScene, "Start", Scenes.StartUp.Build);
         world.Scenes.Register(MainScene, "Main", Scenes.Main.Build);
         world.Scenes.Load(firstScene);

@@ -13,6 +13,7 @@ public sealed class InputTranslationTests
     [InlineData(SDL3.SDLK_BACKSPACE, Key.Backspace)]
     [InlineData(SDL3.SDLK_V, Key.V)]
     [InlineData(SDL3.SDLK_F12, Key.F12)]
+    [InlineData(SDL3.SDLK_L, Key.L)]
     public void KeysTakeTheEnginesNames(uint key, Key expected) => Assert.Equal(expected, KeyMap.Of((SDL_Keycode)key));
 
     [Fact]

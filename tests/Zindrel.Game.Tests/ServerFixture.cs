@@ -16,17 +16,39 @@ public sealed class RealServer : IAsyncDisposable
     public string GameSettings => $$"""{ "ServerAddress": "{{Address}}" }""";
 
     /// <param name="time">The server's clock of dates and weeks; by default the real one.</param>
-    public static async Task<RealServer> StartAsync(TimeProvider? time = null)
+    /// <param name="settings">The operator's settings, such as tunes; the defaults when null.</param>
+    public static async Task<RealServer> StartAsync(TimeProvider? time = null, ServerSettings? settings = null)
     {
         var real = new RealServer();
-        real.server = await GameServer.StartAsync(new GameServerOptions(real.folder.FullName) { Time = time ?? TimeProvider.System });
+        real.server = await GameServer.StartAsync(new GameServerOptions(real.folder.FullName) { Time = time ?? TimeProvider.System, Settings = settings });
         return real;
+    }
+
+    /// <summary>Stops the server in the middle of whatever its players are doing.</summary>
+    public async Task StopAsync()
+    {
+        if (server is not null)
+            await server.DisposeAsync();
+        server = null;
+    }
+
+    /// <summary>Owes the player with that friend code a prize, as the weekly war's end does.</summary>
+    public void OwePrize(string friendCode, int diamonds)
+    {
+        var path = Path.Combine(folder.FullName, GameServerOptions.DatabaseFile);
+        using var db = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={path};Pooling=False;Default Timeout=5");
+        db.Open();
+        using var update = db.CreateCommand();
+        update.CommandText = "UPDATE Players SET Prize = Prize + $diamonds WHERE FriendCode = $code";
+        update.Parameters.AddWithValue("$diamonds", diamonds);
+        update.Parameters.AddWithValue("$code", friendCode);
+        if (update.ExecuteNonQuery() != 1)
+            throw new InvalidOperationException($"No player has the code {friendCode}.");
     }
 
     public async ValueTask DisposeAsync()
     {
-        if (server is not null)
-            await server.DisposeAsync();
+        await StopAsync();
         folder.Delete(recursive: true);
     }
 }

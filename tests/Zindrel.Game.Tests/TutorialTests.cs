@@ -5,37 +5,46 @@ public sealed class TutorialTests
     private const string Offline = """{ "Solo": true, "ServerAddress": "http://127.0.0.1:9" }""";
 
     [Fact]
-    public void ANewHireIsWalkedFromTheFirstPopupThroughTheTitleAndTheNamesToTheMainMenu()
+    public async Task ANewHireIsWalkedFromTheFirstPopupThroughTheTitleAndTheNamesToTheMainMenu()
     {
-        using var device = new GameDevice(Offline, firstScene: GameDevice.MainScene, newHire: true);
-        device.RunUntil(d => d.Shows("PopupText"), seconds: 10);
+        await using var server = await RealServer.StartAsync();
+        using var device = new GameDevice(server.GameSettings, newHire: true);
+        device.RunUntil(d => d.Shows("PopupText"), seconds: 30);
         Assert.Contains("hired", device.Text("PopupText"));
         Assert.False(device.Shows("MainPlay"), "the tutorial comes before the main menu");
 
         foreach (var step in new[] { "hired", "A.P.E. flies cargo", "destroys the ship", "new employees", "deliver the cargo", "earns everything" })
-            TapOn(device, step);
-        TapOn(device, "face of the company");
+            device.TapOn(step);
+        device.TapOn("face of the company", button: null);
 
+        device.RunUntil(d => d.Shows("ZindrelMenu"), seconds: 10);
+        Assert.False(device.Shows("Popup"), "the title takes the swollen popup's place");
+        Assert.Equal(("ZINDREL", "TRUST NOBODY"), (device.Text("ZindrelText1"), device.Text("ZindrelText2")));
         device.RunUntil(d => d.Shows("PopupTwo2") && d.Text("PopupText").Contains("worked on"), seconds: 20);
+        Assert.False(device.Shows("ZindrelMenu") || device.Shows("WhiteMenu"), "the title and its flash are gone");
         device.StepSeconds(0.6f);
         device.Click("PopupTwo2");
-        TapOn(device, "...");
-        TapOn(device, "your previous experience");
-        TapOn(device, "HR needs a name");
+        device.TapOn("...");
+        device.TapOn("your previous experience");
+        device.TapOn("HR needs a name");
 
         device.RunUntil(d => d.Shows("Login"), seconds: 3);
         Enter(device, "Bonobo");
-        TapOn(device, "Welcome aboard, Bonobo.");
+        device.TapOn("Welcome aboard, Bonobo.");
         device.RunUntil(d => d.Shows("Login"), seconds: 3);
-        Enter(device, "Banana Rock");
-        TapOn(device, "Banana Rock?");
+        Enter(device, "Banana Rock", withEnterKey: true);
+        device.TapOn("Banana Rock?");
 
         device.RunUntil(d => d.Shows("ChoosePlanetSubmit"), seconds: 3);
+        var first = device.Saved("YourPlanet");
+        device.Click("ChoosePlanetGenerate");
         device.Click("ChoosePlanetSubmit");
-        TapOn(device, "orientation is complete");
+        var chosen = device.Saved("YourPlanet");
+        Assert.NotEqual(first, chosen);
+        device.TapOn("orientation is complete");
         device.RunUntil(d => d.Shows("MainPlay"), seconds: 3);
-        Assert.Equal("Bonobo", device.Saved("PlayerName"));
-        Assert.Equal("Banana Rock", device.Saved("YourPlanetName"));
+        Assert.Equal(("Bonobo", "Banana Rock", chosen), (device.Saved("PlayerName"), device.Saved("YourPlanetName"), device.Saved("YourPlanet")));
+        Assert.NotEqual("", device.Saved("code"));
     }
 
     [Fact]
@@ -47,9 +56,9 @@ public sealed class TutorialTests
         device.StepSeconds(1);
 
         device.Click("MainPlay");
-        TapOn(device, "Your first mission!");
-        TapOn(device, "drag to aim");
-        TapOn(device, "the longer you wait");
+        device.TapOn("Your first mission!");
+        device.TapOn("drag to aim");
+        device.TapOn("the longer you wait");
         device.RunUntil(d => d.Shows("Destination"), seconds: 5);
     }
 
@@ -58,7 +67,7 @@ public sealed class TutorialTests
     {
         using var device = new GameDevice(Offline, firstScene: GameDevice.MainScene, newHire: true, language: "Russian");
         foreach (var step in new[] { "Поздравляем!", "возит грузы", "уничтожает корабль" })
-            TapOn(device, step);
+            device.TapOn(step);
 
         device.RunUntil(d => d.Shows("PopupText"), seconds: 5);
         Assert.StartsWith("Ваша цель", device.Text("PopupText"), StringComparison.Ordinal);
@@ -74,8 +83,8 @@ public sealed class TutorialTests
         device.RunUntil(d => d.Shows("CharacterBadge"), seconds: 3);
 
         device.Click("CharacterBadge");
-        TapOn(device, "badge of their own design");
-        TapOn(device, "Drag across the grid");
+        device.TapOn("badge of their own design");
+        device.TapOn("Drag across the grid");
         device.RunUntil(d => d.Shows("Draw") && !d.Shows("PopupText"), seconds: 3);
         device.Click("DrawBack");
         device.RunUntil(d => d.Shows("CharacterBadge"), seconds: 3);
@@ -86,20 +95,41 @@ public sealed class TutorialTests
         Assert.False(device.Shows("PopupText"));
     }
 
-    /// <summary>Waits for the popup that says this, then taps it away once its button wakes.</summary>
-    private static void TapOn(GameDevice device, string words)
+    [Fact]
+    public void TheFirstVisitsOfTheGalleryAndTheCrewPageBringTheirHintsOnce()
     {
-        device.RunUntil(d => d.Shows("PopupText") && d.Text("PopupText").Contains(words, StringComparison.Ordinal), seconds: 15);
-        device.StepSeconds(0.6f);
-        device.Click("Popup");
+        using var device = new GameDevice(Offline, firstScene: GameDevice.MainScene);
+        device.RunUntil(d => d.Shows("MainPlay"), seconds: 10);
+        device.StepSeconds(1);
+
+        device.Click("MainArtifacts");
+        device.TapOn("read the brochure", "PopupTwo2");
+        Assert.True(device.Shows("ArtifactsMenu") && !device.Shows("MainPlay"), "either answer opens the gallery");
+        device.Click("ArtifactsBack");
+        device.Click("MainArtifacts");
+        Assert.True(device.Shows("ArtifactsMenu") && !device.Shows("Popup"), "the hint comes once");
+        device.Click("ArtifactsBack");
+
+        device.Click("MainCrew");
+        device.TapOn("Join a crew");
+        Assert.True(device.Shows("CrewMenu") && !device.Shows("MainPlay"), "the hint leads to the crew page");
+        // Offline, the crew office's silence has its own popup.
+        device.TapOn("", seconds: 30);
+        device.Click("CrewBack");
+        device.StepSeconds(1);
+        device.Click("MainCrew");
+        Assert.True(device.Shows("CrewMenu") && !device.Shows("Popup"), "the crew hint comes once");
     }
 
-    private static void Enter(GameDevice device, string text)
+    private static void Enter(GameDevice device, string text, bool withEnterKey = false)
     {
         device.Click("LoginBox");
         for (int i = 0; i < 20; i++)
             device.Press(Key.Backspace);
         device.Type(text);
-        device.Click("LoginSubmit");
+        if (withEnterKey)
+            device.Press(Key.Enter);
+        else
+            device.Click("LoginSubmit");
     }
 }

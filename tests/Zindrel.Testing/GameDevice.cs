@@ -10,14 +10,16 @@ public sealed class GameDevice : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
     private readonly IsolatedGame game;
-    private readonly TestWorld test = new();
+    private readonly TestWorld test;
 
     /// <param name="settings">JSON laid over the game's default settings, such as the server's address.</param>
     /// <param name="newHire">Whether the profile has yet to see the first-day tutorial and the first-mission briefing.</param>
+    /// <param name="phone">The phone to start on, to start the game again on one that kept its folder; by default a new one.</param>
     /// <param name="language">The system's language, such as "Russian".</param>
     public GameDevice(string? settings = null, int firstScene = StartScene, string name = "Device", int width = 720, int height = 960,
-        bool newHire = false, string language = "English")
+        bool newHire = false, Phone? phone = null, string language = "English")
     {
+        test = new TestWorld(phone is null ? null : new TestDevice(phone.Folder.FullName) { DeviceId = phone.DeviceId });
         (Device.Screen.Width, Device.Screen.Height, Device.SystemLanguage) = (width, height, language);
         game = new IsolatedGame(name);
         game.Launch(World, settings, firstScene);
@@ -37,8 +39,17 @@ public sealed class GameDevice : IDisposable
     /// <summary>Sets a saved flag of the profile, as the game would; before the first frame it is there from the start.</summary>
     public void Remember(string key, bool value) => game.SetSaved(key, value);
 
+    /// <summary>Sets a saved whole number of the profile, as the game would.</summary>
+    public void Remember(string key, int value) => game.SetSaved(key, value);
+
+    /// <summary>Sets a saved text of the profile, as the game would.</summary>
+    public void Remember(string key, string value) => game.SetSaved(key, value);
+
     /// <summary>A saved text of the profile.</summary>
     public string Saved(string key) => game.GetSaved(key);
+
+    /// <summary>A saved whole number of the profile, such as the diamonds.</summary>
+    public int SavedInt(string key) => game.GetSavedInt(key);
 
     public void ExpectError(string part) => test.ExpectError(part);
 
@@ -84,6 +95,15 @@ public sealed class GameDevice : IDisposable
         Step(frames);
     }
 
+    /// <summary>Taps a widget found some other way than by its name, such as one of a row of tiles of one name.</summary>
+    public void Click(GameObject item, int frames = 2)
+    {
+        var pixel = (item.Rect ?? throw new InvalidOperationException($"{item.Name} is not a widget.")).ScreenRect.Centre;
+        World.Input.PointerDown(0, pixel);
+        World.Input.PointerUp(0, pixel);
+        Step(frames);
+    }
+
     /// <summary>Holds the finger on a widget for a while, then lifts it.</summary>
     public void Hold(string name, float seconds)
     {
@@ -91,6 +111,21 @@ public sealed class GameDevice : IDisposable
         World.Input.PointerDown(0, pixel);
         StepSeconds(seconds);
         World.Input.PointerUp(0, pixel);
+        Step(2);
+    }
+
+    /// <summary>Drags the finger across a widget in a straight line, between two points given as fractions of its rectangle.</summary>
+    public void Drag(string name, Vector2 from, Vector2 to, int steps = 12)
+    {
+        var rect = (Find(name) ?? throw new InvalidOperationException($"No {name} is shown.")).Rect!.ScreenRect;
+        World.Input.PointerDown(0, rect.At(from));
+        Step();
+        for (int i = 1; i <= steps; i++)
+        {
+            World.Input.PointerMove(0, rect.At(Vector2.Lerp(from, to, i / (float)steps)));
+            Step();
+        }
+        World.Input.PointerUp(0, rect.At(to));
         Step(2);
     }
 
@@ -116,10 +151,21 @@ public sealed class GameDevice : IDisposable
         game.Unload();
     }
 
-    private Vector2 Centre(string name)
+    /// <summary>The screen pixel in the middle of a shown widget.</summary>
+    public Vector2 Centre(string name)
     {
         var item = Find(name) ?? throw new InvalidOperationException($"No {name} is shown.");
         var rect = item.Rect ?? throw new InvalidOperationException($"{name} is not a widget.");
         return rect.ScreenRect.Centre;
     }
+}
+
+/// <summary>A phone that outlives one run of the game: its private folder and its id, so that the game can start on it again.</summary>
+public sealed class Phone : IDisposable
+{
+    public DirectoryInfo Folder { get; } = Directory.CreateTempSubdirectory("zindrel-phone-");
+
+    public string DeviceId { get; } = Guid.NewGuid().ToString("N");
+
+    public void Dispose() => Folder.Delete(recursive: true);
 }

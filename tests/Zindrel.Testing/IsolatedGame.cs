@@ -37,8 +37,14 @@ internal sealed class IsolatedGame(string name) : AssemblyLoadContext(name, isCo
     /// <summary>Sets a saved flag of this copy's profile, as the game itself would.</summary>
     public void SetSaved(string key, bool value) => Saver.GetMethod("Set", [typeof(string), typeof(bool)])!.Invoke(null, [key, value]);
 
+    /// <summary>Sets a saved text or whole number of this copy's profile.</summary>
+    public void SetSaved(string key, object value) => Saver.GetMethod("Set", [typeof(string), value.GetType()])!.Invoke(null, [key, value]);
+
     /// <summary>A saved text of this copy's profile.</summary>
     public string GetSaved(string key) => (string)Saver.GetMethod("Get", [typeof(string)])!.Invoke(null, [key])!;
+
+    /// <summary>A saved whole number of this copy's profile, unscrambled as the game reads it.</summary>
+    public int GetSavedInt(string key) => (int)Saver.GetMethod("GetInt", [typeof(string)])!.Invoke(null, [key])!;
 
     private Type Saver => LoadFromAssemblyName(new AssemblyName("Zindrel.Client")).GetType("Zindrel.Client.Saver", throwOnError: true)!;
 }

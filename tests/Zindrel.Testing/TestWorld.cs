@@ -9,8 +9,10 @@ public sealed class TestWorld : IDisposable
 
     private readonly List<string> expectedErrors = [];
 
-    public TestWorld()
+    /// <param name="device">The device to run on; by default a new one with a temporary folder.</param>
+    public TestWorld(TestDevice? device = null)
     {
+        Device = device ?? new TestDevice();
         World = new World(Device);
         World.Log.Written += entry =>
         {
@@ -20,7 +22,7 @@ public sealed class TestWorld : IDisposable
         };
     }
 
-    public TestDevice Device { get; } = new();
+    public TestDevice Device { get; }
 
     public World World { get; }
 

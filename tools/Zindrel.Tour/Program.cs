@@ -23,18 +23,21 @@ var size = Argument("--size") is { } text && text.Split('x') is [var w, var h]
 using var consent = LoopbackEndpoint.Start(_ => """{"is_request_in_eea_or_unknown":true}""", "application/json");
 using var crews = new CrewOffice();
 var data = Directory.CreateTempSubdirectory("zindrel-tour-");
+// The filled half of the tour talks to a real server; the start-up, which must fail to reach one, does not.
+var serverFolder = data.CreateSubdirectory("server").FullName;
+await using var server = await Zindrel.Server.GameServer.StartAsync(new Zindrel.Server.GameServerOptions(serverFolder));
 try
 {
     using var profile = Profile.Claim(data.FullName);
     using var window = SdlWindow.Open("Zindrel", size, hidden: true);
-    using var host = new DesktopHost(window, profile, language, development: false, TextWriter.Null);
+    using var host = new DesktopHost(window, profile, language, development: false, Environment.GetEnvironmentVariable("TOUR_LOG") is null ? TextWriter.Null : Console.Out);
     var settings = $$"""{ "ServerAddress": "http://127.0.0.1:9", "ConsentAddress": "{{consent.Address}}/consent", "Solo": true }""";
     GameSetup.Install(host, new DesktopOptions(), settings);
     // The first-day tutorial has a photograph of its own; the rest of the tour walks a profile that has seen it.
     Settings.Initialize();
     Saver.Set("SeenTutorial", true);
     Saver.Set("MissionedBefore", true);
-    Walk(new Tourist(host, folder), settings.Replace("http://127.0.0.1:9", crews.Address, StringComparison.Ordinal));
+    Walk(new Tourist(host, folder), settings.Replace("http://127.0.0.1:9", crews.Address, StringComparison.Ordinal), server.Address, serverFolder);
     return 0;
 }
 finally
@@ -44,7 +47,7 @@ finally
 
 string? Argument(string name) => Array.IndexOf(args, name) is var at and >= 0 && at + 1 < args.Length ? args[at + 1] : null;
 
-static void Walk(Tourist tour, string crewSettings)
+static void Walk(Tourist tour, string crewSettings, string serverAddress, string serverFolder)
 {
     tour.Wait(0.5f);
     tour.Photograph("maker-logo");
@@ -55,7 +58,7 @@ static void Walk(Tourist tour, string crewSettings)
     tour.UntilShown("PopupTwo2");
     tour.Photograph("server-error");
     tour.Tap("PopupTwo1");
-    tour.Wait(2.6f);
+    tour.Wait(1.8f);
     tour.Photograph("loading-bar");
     tour.UntilShown("MainPlay");
     tour.Wait(1.6f);
@@ -84,11 +87,103 @@ static void Walk(Tourist tour, string crewSettings)
     tour.Photograph("text-entry");
     tour.Tap("LoginSubmit");
     tour.Wait(0.5f);
-    Pages(tour);
+    FirstDay(tour);
+    Pages(tour, "");
+    OnlinePages(tour, "");
     ServiceScreens(tour);
     GameSettings.Use(GameSettings.Overlay(crewSettings));
     Crews(tour);
     Flight(tour);
+    Filled(tour, serverAddress, serverFolder);
+}
+
+// The title that breaks in on the first day, the names and the planet chooser, up to the main menu.
+static void FirstDay(Tourist tour)
+{
+    var game = Menus.GameScript!;
+    game.Tutorial5();
+    tour.Wait(5.4f);
+    tour.Photograph("title");
+    tour.Until(() => tour.Shows("PopupTwo1"), 20);
+    tour.Wait(1.2f);
+    tour.Photograph("title-question");
+    tour.Tap("PopupTwo1");
+    foreach (var _ in new[] { "...", "Tutorial8", "Tutorial9" })
+    {
+        tour.Wait(0.7f);
+        tour.Tap("Popup");
+    }
+    tour.UntilShown("Login");
+    tour.Wait(0.4f);
+    Retype(tour, "Bonobo");
+    tour.Wait(0.7f);
+    tour.Tap("Popup");
+    tour.UntilShown("Login");
+    tour.Wait(0.4f);
+    Retype(tour, "Banana Rock");
+    tour.Wait(0.7f);
+    tour.Tap("Popup");
+    tour.UntilShown("ChoosePlanetSubmit");
+    tour.Wait(1.5f);
+    tour.Photograph("planet-chooser");
+    tour.Tap("ChoosePlanetSubmit");
+    tour.Wait(0.7f);
+    tour.Tap("Popup");
+    tour.Wait(0.5f);
+}
+
+// Clears the text box, types a name and confirms it with Enter.
+static void Retype(Tourist tour, string text)
+{
+    for (int i = 0; i < 20; i++)
+        tour.Press(Key.Backspace);
+    tour.Type(text);
+    tour.Press(Key.Enter);
+}
+
+// The same pages with a profile that has bought, drawn and found things, and flown with a server that kept its records.
+static void Filled(Tourist tour, string serverAddress, string serverFolder)
+{
+    tour.UntilShown("GameOverContinue");
+    tour.Tap("GameOverContinue");
+    tour.Until(() => tour.Shows("MainPlay") || tour.Shows("GainedLevelContinue") || tour.Shows("CrateOpen"), 20);
+    if (tour.Shows("GainedLevelContinue"))
+        tour.Tap("GainedLevelContinue");
+    tour.UntilShown("MainPlay", 20);
+    GameSettings.Use(GameSettings.Current with { ServerAddress = serverAddress });
+    var remotes = tour.World.FindComponents<Remotes>().First();
+    remotes.StartRoutine(remotes.CheckUnlocks(), nameof(Remotes.CheckUnlocks));
+    tour.Until(() => Saver.Get("code") != "", 20);
+    Menus.GameServices = null;
+    Menus.Menu!.StartRoutine(Menus.InitializeGameCenter(0), nameof(Menus.InitializeGameCenter));
+    tour.Until(Menus.GameCenterAuthenticated, 20);
+    FilledProfile.Seed(serverFolder, Saver.Get("code"));
+    FilledProfile.Fill(Menus.GameScript!);
+    Menus.GameScript!.ShowCrate();
+    tour.Wait(1.2f);
+    tour.Photograph("crate");
+    tour.Tap("CrateOpen");
+    tour.UntilShown("ArtifactsSoloContinue", 10);
+    tour.Wait(1.5f);
+    tour.Photograph("artifact-found");
+    tour.Tap("ArtifactsSoloContinue");
+    tour.UntilShown("MainPlay", 20);
+    tour.Wait(2.5f);
+    tour.Photograph("main-menu-filled");
+    Pages(tour, "-filled");
+    OnlinePages(tour, "-filled");
+    tour.Tap("MainCharacter");
+    tour.Wait(0.6f);
+    tour.Tap("CharacterBadge");
+    tour.Wait(0.8f);
+    while (tour.Shows("Popup"))
+    {
+        tour.Tap("Popup");
+        tour.Wait(0.6f);
+    }
+    tour.UntilShown("DrawDone");
+    tour.Wait(0.6f);
+    tour.Photograph("badge-tool");
 }
 
 // The screens of the game services and the ad layer, which a solo flight never opens.
@@ -109,25 +204,46 @@ static void ServiceScreens(Tourist tour)
 }
 
 // Every page the main menu opens, each left by its own back button.
-static void Pages(Tourist tour)
+static void Pages(Tourist tour, string suffix)
 {
-    foreach (var (button, name, back) in new[]
+    foreach (var (button, page, back) in new[]
     {
         ("MainCharacter", "outfits", "CharacterBack"), ("MainGun", "guns", "GunBack"), ("MainArtifacts", "artifacts", "ArtifactsBack"),
         ("MainRecords", "records", "RecordsBack"), ("MainLogs", "logs", "LogsBack"), ("MainSettings", "settings", "SettingsBack"),
+        ("MainFriends", "friends", "FriendBack"),
     })
     {
+        var name = page + suffix;
         tour.UntilShown(button);
         tour.Tap(button);
         tour.Wait(1.5f);
         while (tour.Shows("Popup"))
         {
             tour.Photograph(name + "-hint");
-            tour.Tap("Popup");
+            tour.Tap(tour.Shows("PopupTwo1") ? "PopupTwo1" : "Popup");
             tour.Wait(0.5f);
         }
         tour.Photograph(name);
         tour.Tap(back);
+        tour.Wait(0.5f);
+    }
+}
+
+// The game services' achievements and leaderboards from the settings page, or the word that one must sign in first.
+static void OnlinePages(Tourist tour, string suffix)
+{
+    foreach (var (button, name) in new[] { ("SettingsAchievements", "achievements"), ("SettingsLeaderboards", "leaderboards") })
+    {
+        tour.Tap("MainSettings");
+        tour.Wait(0.8f);
+        tour.Tap(button);
+        tour.Wait(1.5f);
+        tour.Photograph(name + suffix);
+        tour.Tap(tour.Shows("LeaderboardsExit") ? "LeaderboardsExit" : "Popup");
+        tour.Wait(0.6f);
+        if (tour.Shows("SettingsBack"))
+            tour.Tap("SettingsBack");
+        tour.UntilShown("MainPlay", 5);
         tour.Wait(0.5f);
     }
 }
@@ -137,7 +253,7 @@ static void Pages(Tourist tour)
 static void Crews(Tourist tour)
 {
     tour.Tap("MainCrew");
-    tour.Wait(0.5f);
+    tour.Wait(1.2f);
     // The hint comes in English only.
     if (tour.Shows("Popup"))
     {
@@ -204,6 +320,16 @@ static void Crews(Tourist tour)
 // self-destruct, and the results.
 static void Flight(Tourist tour)
 {
+    // The room panel and the waiting room, as a signed-in player sees them before the stand-ins take their seats.
+    Menus.Sho("GoogleGameServices");
+    tour.Wait(0.5f);
+    tour.Photograph("room-panel");
+    Menus.Hid("GoogleGameServices");
+    Menus.Menu!.WaitingSeatsText ??= Menus.FindActiveOrInactive(Menus.NewUI!, "GoogleGameServicesWaitingSeats")?.GetComponent<Text>();
+    Menus.Menu.OnRoomSetupProgress([new("Me", IsYou: true, IsInvited: false), new("Mango", IsYou: false, IsInvited: false)]);
+    tour.Wait(0.5f);
+    tour.Photograph("waiting-room");
+    Menus.Hid(Menus.WaitingRoom);
     // A member of a crew of five flies, so that the results show the crew's bonus and the weekly distance.
     Saver.Set("CrewID", 7);
     Saver.Set("CrewMembers", 5);
@@ -224,11 +350,21 @@ static void Flight(Tourist tour)
     game.RurerGameCenter("3:" + Game.SecondStandInKey + ":14");
     tour.Wait(0.5f);
     tour.Photograph("flight");
-    foreach (var button in game.ChatButtons)
-        button.SetActive(true);
+    // A finger on a topic slides up its column to a line, and the chat box grows around it.
+    var topic = Centre("InGameChatButton2");
+    tour.World.Input.PointerDown(0, topic);
     tour.Wait(0.2f);
-    tour.Photograph("chat-grid");
-    game.ResetChatButtons();
+    tour.World.Input.PointerMove(0, Centre("InGameChatButton10"));
+    tour.Wait(0.8f);
+    tour.Photograph("flight-chat-drawer");
+    tour.World.Input.PointerUp(0, Centre("InGameChatButton10"));
+    tour.Wait(1.2f);
+    tour.Tap("InGameCustomChatButton");
+    tour.Type("on my way");
+    tour.Wait(0.2f);
+    tour.Photograph("flight-chat-typing");
+    tour.Tap("InGameCustomChatSend");
+    tour.Wait(0.5f);
     game.RurerGameCenter("8:" + Game.FirstStandInKey + ":" + Menus.MyKey + ":64.00,-3.00,9.00");
     tour.Wait(0.6f);
     tour.Photograph("stunned");
@@ -241,6 +377,29 @@ static void Flight(Tourist tour)
     tour.UntilShown("GameOverContinue", 20);
     tour.Wait(2.5f);
     tour.Photograph("results");
+
+    // The pages after the results: the video offer and the promotion come only now and then, so the tour asks for both.
+    game.GameOverOfferVideo = true;
+    game.ShowLevelUp = true;
+    tour.Tap("GameOverContinue");
+    // The offer's figures are the flight's payout and twice it, as the results would have written them.
+    string diamonds = tour.World.Find("GameOverDiamonds")?.GetComponent<Text>()?.Value.TrimStart('+') ?? "0";
+    int weekly = int.TryParse(tour.World.Find("GameOverWeekly")?.GetComponent<Text>()?.Value.Split(' ')[0], CultureInfo.InvariantCulture, out int ly) ? ly : 0;
+    foreach (var (name, value) in new[] { ("GameOverVideoDiamondsBefore", diamonds), ("GameOverVideoDiamondsAfter", (2 * int.Parse(diamonds, CultureInfo.InvariantCulture)).ToString(CultureInfo.InvariantCulture)),
+        ("GameOverVideoWeeklyBefore", weekly.ToString(CultureInfo.InvariantCulture)), ("GameOverVideoWeeklyAfter", (2 * weekly).ToString(CultureInfo.InvariantCulture)) })
+        tour.World.Find(name)!.GetComponent<Text>()!.Value = value;
+    tour.Wait(0.6f);
+    tour.Photograph("video-offer");
+    tour.Tap("GameOverVideoCancel");
+    tour.UntilShown("GainedLevelContinue", 5);
+    tour.Wait(0.6f);
+    tour.Photograph("level-up");
+    tour.Tap("GainedLevelContinue");
+    tour.UntilShown("MainPlay", 10);
+    tour.Wait(1.6f);
+    tour.Photograph("menu-after-the-flight");
 }
 
 static Camera Camera() => Menus.GameScript!.MainCamera!;
+
+static Vector2 Centre(string name) => Menus.GameScript!.World.Find(name)!.Rect!.ScreenRect.Centre;

@@ -47,6 +47,14 @@ internal sealed class Tourist(DesktopHost host, string folder)
         Step();
     }
 
+    public void Press(Key key)
+    {
+        World.Input.KeyDown(key);
+        Step();
+        World.Input.KeyUp(key);
+        Step();
+    }
+
     /// <summary>Writes the screen as it is now, numbered in the order of the tour.</summary>
     public void Photograph(string name)
     {

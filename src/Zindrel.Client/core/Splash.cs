@@ -49,6 +49,7 @@ public sealed partial class Splash : Component
         Menus.InitializeVR();
         InitializeSplashImages();
         InitializeQualitySettings();
+        Menus.InitializeTorviqueSDK();
         yield return StartRoutine(nameof(InitializeDataConsent));
 
         Services?.StartAds(Development && ShowMediationTestSuiteInDebug);

@@ -10,8 +10,6 @@ public sealed partial class Game
     public const int BoardRows = CrewBoard.Rows;
     private const string BoardRowPath = "Panel/CrewBoardsMask/CrewBoardsRowHolder/BoardRow";
 
-    private const string CrewTutorial = "Join a crew to increase your mission rewards. Compete in the Crew War for huge prizes!";
-
     /// <summary>The board, join and member rows and the icon buttons, copied from the first of each where the scene has one.</summary>
     partial void AddCrewMenus()
     {
@@ -130,7 +128,8 @@ public sealed partial class Game
         {
             case "MainCrew" when InEnglish && !Saver.GetBoolean("SeenCrewTutorial"):
                 Saver.Set("SeenCrewTutorial", true);
-                Menu?.Popup(CrewTutorial, OpenCrewMenu);
+                Saver.Save();
+                Tutorial25();
                 return true;
             case "MainCrew":
                 OpenCrewMenu();

@@ -28,8 +28,8 @@ public sealed partial class Game
             case "InGameTool":
                 ToggleWeapon();
                 break;
-            case "InGameCustomOpen":
-                Menu?.TextInput("", Loc.L("ChatSay"), 1, FreeChatLength, Menus.KeyboardAnything, SayFreely);
+            case "InGameCustomChatButton" or "InGameCustomChatSend" or "InGameCustomChatCancel":
+                CustomChatWasPressed(N);
                 break;
             case "GameOverContinue":
                 GameOverContinuePressed();
@@ -45,26 +45,40 @@ public sealed partial class Game
                 GainedLevelMenu?.SetActive(false);
                 GameOverStep3();
                 break;
-            case "GameOverBack":
-                GameOverStep4();
-                break;
             default:
                 ProgressionWasPressed(N);
                 break;
         }
     }
 
+    /// <summary>The buttons that the scene binds to the game controller itself rather than announcing them by name.</summary>
+    public void ButtonHit(string name)
+    {
+        switch (name)
+        {
+            case "RecordsToday" or "RecordsWeek" or "RecordsAlltime" or "RecordsGold":
+                StartRoutine(LoadRecords(Array.IndexOf(RecordModes, name)), nameof(LoadRecords));
+                break;
+            case "MainBack" or "GameOverBack":
+                if (Menu is not null)
+                    StartRoutine(Menu.LoadGame(0), nameof(Menus.LoadGame));
+                break;
+            case "DebugResetGold":
+                StartRoutine(DebugResetGold(), nameof(DebugResetGold));
+                break;
+            case { Length: >= 10 } when name.StartsWith(OppButtonPrefix, StringComparison.Ordinal) && timeCount > 0:
+                // A coworker's self-destruct, for trying the destruct sequence without a second device.
+                int seat = name == OppButtonPrefix + "1" ? 1 : 2;
+                if (seat < Menus.OnlinePlayers.Count)
+                    RurerGameCenter(new DestructMessage(Menus.OnlinePlayers[seat].Key, timeCount).Write());
+                break;
+        }
+    }
+
+    public const string OppButtonPrefix = "OppButton";
+
     /// <summary>Longest free line that a player may type: what every receiver keeps of it.</summary>
     public const int FreeChatLength = 60;
-
-    /// <summary>A line typed by this player: shown in the own colour and sent to the others.</summary>
-    private void SayFreely(string text)
-    {
-        if (!traveling && countdownTime <= 0 || string.IsNullOrWhiteSpace(text))
-            return;
-        AddChat(ChatLines.Said(OwnSeat()?.ChatColor ?? OwnChatColor, Loc.L("Me"), text));
-        SendCustom(text);
-    }
 
     /// <summary>Draws the gun or puts it away, and tells the others.</summary>
     private void ToggleWeapon()
@@ -78,5 +92,7 @@ public sealed partial class Game
         if (InGameToolArrowIcon is not null)
             InGameToolArrowIcon.Transform.LocalScale = InGameToolArrowIcon.Transform.LocalScale with { X = UsingGun ? -1 : 1 };
         SendSMessage(new WeaponMessage(Menus.MyKey, UsingGun).Write(), true);
+        if (UsingGun)
+            StopPushingButton();
     }
 }

@@ -10,7 +10,7 @@ public sealed partial class Game
     public static readonly Vector3 ResultsCameraPosition = new(-40, 0, 0);
     private static readonly Vector3 FigurePlace = new(0, -392, -143);
     private static readonly float[] FigureX = [-177, 0, 177];
-    private const float FigureScale = 105.6f, ResultsFieldOfView = 84, DestructPause = 1.3f, XpBarRate = 0.4f;
+    private const float FigureScale = 105.6f, ResultsFieldOfView = 84, DestructPause = 1.3f, XpBarRate = 0.4f, LossFadeSpeed = 0.5f;
 
     public GameObject? GameOverBoxBottom, GameOverContinue, GameOverVideo, GameOverVideoButtons, GainedLevelMenu, GameOverXPFill;
     public List<Text> GameOverPlayerNames = [], GameOverPlayerDiamonds = [], GameOverPlayerStuns = [];
@@ -49,7 +49,7 @@ public sealed partial class Game
         {
             yield return Wait.Seconds(DestructPause);
             if (Menu is not null)
-                Menu.StartRoutine(Menu.FadeColor(0, new Color(1, 0, 0)));
+                Menu.StartRoutine(Menu.FadeColor(0, new Color(1, 0, 0), LossFadeSpeed));
             PlayIfAny(LostSource);
         }
 

@@ -43,6 +43,8 @@ public sealed partial class Game
         UpdateOwnGun(own, delta);
         if (Guns.Weapon is { } weapon)
             weapon.Transform.Translate(new Vector3(0, GunsLowered, 0));
+        if (World.Device.IsDevelopmentBuild)
+            InjectTestMessages();
         RouteTouches(own);
         if (timeCount >= 0)
             timeCount += delta;
@@ -146,6 +148,35 @@ public sealed partial class Game
         }
     }
 
+    /// <summary>
+    /// Development builds: keys that play the coworkers' part on this device alone. Nothing reaches the peers, and typing in a
+    /// text box leaves them alone.
+    /// </summary>
+    private void InjectTestMessages()
+    {
+        if (World.Ui.Events.Selected?.GetComponent<InputField>() is { IsFocused: true })
+            return;
+        var input = World.Input;
+        if (input.GetKeyDown(Key.A))
+            RurerGameCenter("7:" + SecondStandInKey + ":true");
+        if (input.GetKeyDown(Key.S))
+            RurerGameCenter("7:" + SecondStandInKey + ":false");
+        if (input.GetKeyDown(Key.D))
+            RurerGameCenter("8:" + SecondStandInKey + ":" + FirstStandInKey + ":64,0,9");
+        if (input.GetKeyDown(Key.F))
+            RurerGameCenter("8:" + FirstStandInKey + ":" + Menus.MyKey + ":64,0,9");
+        if (input.GetKeyDown(Key.H))
+            RurerGameCenter("2:" + Menus.MyKey + ":0");
+        if (input.GetKeyDown(Key.J))
+            Menu?.GameCenterPlayerDisconnected(FirstStandInKey + "1");
+        if (input.GetKeyDown(Key.K))
+            AddChat(TestChatLine);
+        if (input.GetKeyDown(Key.L))
+            RurerGameCenter("8:" + FirstStandInKey + "::64,0,9");
+    }
+
+    public const string TestChatLine = "dfasfdas dasjlk ladsfk dfsalk dfsa";
+
     /// <summary>The refusal while a ban lasts.</summary>
     public static string BanRefusal(int bans) =>
         "You maniac! You self destructed too many times! A.P.E. is revoking your destruction priviledge for " + WireNumbers.Text(bans) + " "
@@ -171,8 +202,8 @@ public sealed partial class Game
 
     private void ReleaseChat()
     {
-        int chosen = CurChatButton;
-        if (chosen > 3 && chosen < ChatButtons.Count)
+        int chosen = CurChatButton();
+        if (chosen > 3)
         {
             var own = OwnSeat();
             Menus.Achievement("converse", 100);
@@ -187,7 +218,7 @@ public sealed partial class Game
 
     private (float Width, float Height) ChatGridCell()
     {
-        if (ChatButtons.Count == 0 || ChatButtons[0].Rect is not { } cell)
+        if (ChatButtons.Length == 0 || ChatButtons[0]?.GameObject.Rect is not { } cell)
             return (0, 0);
         float scale = Menus.MainCanvas?.Scale ?? 1;
         return (cell.Size.X * scale, ChatRowHeight * scale);

@@ -36,7 +36,7 @@ public sealed partial class Game
             case CountdownMessage:
                 countdownTime = 0;
                 break;
-            case PresetChatMessage preset when preset.Option >= 0 && preset.Option < ChatButtons.Count:
+            case PresetChatMessage preset when preset.Option >= 0 && preset.Option < ChatButtons.Length:
                 AddChat(ChatLines.Said(RurerMonkeys[seat].ChatColor, Menus.OnlinePlayers[seat].Name, ChatButtonLabel(preset.Option).ToUpperInvariant()));
                 break;
             case FreeChatMessage chat:

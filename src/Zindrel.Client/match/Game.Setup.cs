@@ -447,6 +447,7 @@ public sealed partial class Game
             seat.Gun?.Destroy();
         }
         RurerMonkeys = [new(), new(), new()];
+        UpdateArtifacts();
 
         if (Saver.GetBoolean("SeenTutorial"))
         {

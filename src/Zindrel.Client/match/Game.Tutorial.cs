@@ -19,6 +19,9 @@ public sealed partial class Game
 
     private const float FlashStep = 0.07f;
 
+    /// <summary>The button delay of the gallery's and the crew page's hints.</summary>
+    private const float HintDelay = 1;
+
     private static bool InEnglish => Settings.Language == "English";
 
     /// <summary>The popup panel that the title zoom blows up: the scene's own, else the menus' one.</summary>
@@ -110,7 +113,16 @@ public sealed partial class Game
 
     public void Tutorial18() => Menu?.Popup(Loc.L("Tutorial18"), TutorialLaunch, PopupDelay);
 
-    /// <summary>The badge tool's first visit: two memos, then the tool.</summary>
+    /// <summary>The gun showroom's first visit; the hint is in English only, the flag is set in any language.</summary>
+    public void Tutorial23()
+    {
+        Saver.Set("SeenGunTutorial", true);
+        Saver.Save();
+        if (InEnglish)
+            Menu?.Popup("Use your stun gun to temporarily restrain a coworker if things get out of hand.", () => { }, PopupDelay);
+    }
+
+    /// <summary>The badge tool's first visit: two words from HR, remembered at once, then the tool.</summary>
     public void Tutorial21()
     {
         Saver.Set("SeenDrawTutorial", true);
@@ -120,14 +132,17 @@ public sealed partial class Game
 
     public void Tutorial22() => Menu?.Popup(Loc.L("Tutorial22"), ShowDraw, PopupDelay);
 
-    /// <summary>The gun showroom's first visit; the hint is in English only, the flag is set in any language.</summary>
-    public void Tutorial23()
-    {
-        Saver.Set("SeenGunTutorial", true);
-        Saver.Save();
-        if (InEnglish)
-            Menu?.Popup("Use your stun gun to temporarily restrain a coworker if things get out of hand.", () => { }, PopupDelay);
-    }
+    /// <summary>The gallery's first visit in English; either answer opens it.</summary>
+    public void Tutorial24() => Menu?.Popup(
+        "Earn artifacts by completing trade missions. That's your job... did you even read the brochure!?", CompleteTutorial24, HintDelay);
+
+    public void CompleteTutorial24(bool Choice) => OpenArtifacts();
+
+    /// <summary>The crew page's first visit in English.</summary>
+    public void Tutorial25() => Menu?.Popup(
+        "Join a crew to increase your mission rewards. Compete in the Crew War for huge prizes!", CompleteTutorial25, HintDelay);
+
+    public void CompleteTutorial25() => OpenCrewMenu();
 
     /// <summary>Marks a one-time hint as seen; it shows nothing.</summary>
     public void OneTimeTutorial(int Index)

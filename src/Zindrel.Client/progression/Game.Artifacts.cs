@@ -16,7 +16,7 @@ public sealed partial class Game
     public Text? ArtifactsFormula, ArtifactsPower, ArtifactSoloBackdropName, ScoreArtifacts;
     public Shader? ArtifactShinyShader, ArtifactDiffuseShader, ArtifactSolidShader;
 
-    public List<GameObject> Artifacts = [];
+    public List<GameObject> ArtifactPrefabs = [];
     public List<GameObject> ArtifactPanels = [], ArtifactUIObjects = [];
     public List<Button> ArtifactButtons = [];
     public List<Image[]> ArtifactStars = [];
@@ -34,19 +34,19 @@ public sealed partial class Game
     /// <summary>Gathers the scene's artifacts and makes one gallery panel for each.</summary>
     public void CollectArtifacts()
     {
-        Artifacts.Clear();
+        ArtifactPrefabs.Clear();
         for (var i = 0; i < MaxArtifacts && World.AllObjects().FirstOrDefault(item => item.Name == "Artifact" + WireNumbers.Text(i)) is { } found; i++)
         {
             found.SetActive(false);
             found.Name = WireNumbers.Text(i);
-            Artifacts.Add(found);
+            ArtifactPrefabs.Add(found);
         }
 
-        if (Artifacts.Count == 0)
-            World.Log.Warning("The scene has no artifacts; a crate has nothing to give.");
+        if (ArtifactPrefabs.Count == 0)
+            World.Log.Warning("Empty artifact prefabs!!!");
         if (Artifact3DPanel is null || ArtifactPanel is null)
             return;
-        for (var i = 0; i < Artifacts.Count; i++)
+        for (var i = 0; i < ArtifactPrefabs.Count; i++)
         {
             var panel = Artifact3DPanel.Clone(ArtifactPanel);
             panel.Name = WireNumbers.Text(i);
@@ -60,7 +60,7 @@ public sealed partial class Game
             }
 
             ArtifactStars.Add([.. panel.Transform.Children.Select(child => child.GameObject.GetComponent<Image>()).OfType<Image>()]);
-            var model = Artifacts[i].Clone(panel.Transform);
+            var model = ArtifactPrefabs[i].Clone(panel.Transform);
             // The canvas view fits each model to its tile, so the copy keeps its own size.
             model.Transform.LocalScale = Vector3.One;
             model.Transform.LocalPosition = Vector3.Zero;
@@ -94,7 +94,7 @@ public sealed partial class Game
     public ArtifactCounts CountArtifacts()
     {
         ClanArtifactCache ??= ArtifactCounts.ParseCrew(Saver.Get("CrewArtifacts"));
-        return ArtifactCounts.Count([.. Enumerable.Range(0, Artifacts.Count).Select(OwnArtifact)], ClanArtifactCache);
+        return ArtifactCounts.Count([.. Enumerable.Range(0, ArtifactPrefabs.Count).Select(OwnArtifact)], ClanArtifactCache);
     }
 
     public int ArtifactsOwnedRegular() => CountArtifacts().Regular;
@@ -108,7 +108,7 @@ public sealed partial class Game
     {
         var counts = CountArtifacts();
         if (ScoreArtifacts is not null)
-            ScoreArtifacts.Value = WireNumbers.Text(counts.Regular + counts.Shiny) + "/" + WireNumbers.Text(Artifacts.Count);
+            ScoreArtifacts.Value = WireNumbers.Text(counts.Regular + counts.Shiny) + "/" + WireNumbers.Text(ArtifactPrefabs.Count);
     }
 
     public void ShowArtifacts()

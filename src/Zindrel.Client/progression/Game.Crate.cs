@@ -50,7 +50,7 @@ public sealed partial class Game
     /// <summary>Opens the shown crate: a flash, one artifact drawn and recorded, and its single view with the way back.</summary>
     public IEnumerator<Wait> CloseExcavateFinish()
     {
-        if (crateOpened || CrateMenu is not { ActiveInHierarchy: true } || Artifacts.Count == 0)
+        if (crateOpened || CrateMenu is not { ActiveInHierarchy: true } || ArtifactPrefabs.Count == 0)
             yield break;
         crateOpened = true;
         if (CrateOpenButton is not null)
@@ -69,7 +69,7 @@ public sealed partial class Game
         CrateMenu?.SetActive(false);
         StopRoutine(nameof(RotateExcavate));
 
-        int artifact = CrateChance.Next(Artifacts.Count);
+        int artifact = CrateChance.Next(ArtifactPrefabs.Count);
         bool shiny = ArtifactCounts.IsShinyDraw(CrateChance.NextSingle(), Menus.Tune("TuneArtifactShinyChance"));
         AddArtifacts(artifact, shiny);
         ArtifactFromCrate = true;
@@ -97,6 +97,10 @@ public sealed partial class Game
         Saver.Save();
     }
 
-    /// <summary>Adds one to the "shinies" board and completes the "shiny" achievement.</summary>
-    partial void ReportShiny();
+    /// <summary>Adds one to the "shinies" board and completes the "shiny" achievement, again for every shiny find.</summary>
+    private static void ReportShiny()
+    {
+        Menus.Score("shinies");
+        Menus.Achievement("shiny", 100);
+    }
 }

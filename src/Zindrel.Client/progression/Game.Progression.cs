@@ -44,10 +44,12 @@ public sealed partial class Game
         {
             case "MainCharacter":
                 MainMenu?.SetActive(false);
+                CharacterAndGunRotation = 0;
                 ShowCharacter(Saver.GetInt("CurrentCharacter"));
                 break;
             case "MainGun":
                 MainMenu?.SetActive(false);
+                CharacterAndGunRotation = 0;
                 if (!Saver.GetBoolean("SeenGunTutorial"))
                     Tutorial23();
                 ShowGun(Saver.GetInt("CurrentGun"));
@@ -95,7 +97,8 @@ public sealed partial class Game
                 break;
             case "MainArtifacts" when Settings.Language == "English" && !Saver.GetBoolean("SeenArtifactsTutorial"):
                 Saver.Set("SeenArtifactsTutorial", true);
-                Menus.Menu?.Popup(ArtifactsTutorial, OpenArtifacts);
+                Saver.Save();
+                Tutorial24();
                 break;
             case "MainArtifacts":
                 OpenArtifacts();
@@ -116,6 +119,12 @@ public sealed partial class Game
             case "CrateOpen":
                 StartRoutine(CloseExcavateFinish(), nameof(CloseExcavateFinish));
                 break;
+            case "MainFriends":
+                ShowFriends();
+                break;
+            case "FriendBack":
+                HideFriends();
+                break;
             case "ChoosePlanetGenerate":
                 ChoosePlanetGenerate(true);
                 break;
@@ -124,10 +133,6 @@ public sealed partial class Game
                 break;
         }
     }
-
-    private const string ArtifactsTutorial =
-        "Every delivered cargo comes with a crate, and every crate holds an artifact. Artifacts lengthen your crew's flights. "
-        + "Shiny ones lengthen them twice as much. A.P.E. keeps none of them. Officially.";
 
     private static readonly string[] RecordModes = ["RecordsToday", "RecordsWeek", "RecordsAlltime", "RecordsGold"];
 }

@@ -167,6 +167,7 @@ public sealed partial class Game
         }
 
         Saver.Set((gun ? "GunUnlocked" : "CharacterUnlocked") + WireNumbers.Text(index), true);
+        Menus.Achievement(gun ? "taser" : "monkey", 100);
         Choose(gun);
     }
 

@@ -80,6 +80,6 @@ public sealed partial class Menus
     private void MailFriendCode()
     {
         var body = Loc.L("FriendBody_1") + " " + App.Name + ": " + Saver.Get("code") + "\n\n" + Loc.L("FriendLast");
-        World.Device.OpenUrl("mailto:?subject=" + Uri.EscapeDataString(Loc.L("FriendSubject")) + "&body=" + Uri.EscapeDataString(body));
+        SendEmail(Loc.L("FriendSubject"), body, IncludeDownloadLinks: true);
     }
 }

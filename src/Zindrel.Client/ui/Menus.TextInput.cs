@@ -12,7 +12,7 @@ public sealed partial class Menus
 
     private Text? LoginHead, LoginError;
     private Button? LoginSubmit;
-    private Action<string>? loginChange;
+    private Action<string>? loginChange, loginEnter;
 
     public void TextInput(string initialText, string headText, int min, int max, TextFilter filter, TextSubmitCallback submit) =>
         TextInput(initialText, headText, min, max, _ => true, filter, submit);
@@ -33,6 +33,15 @@ public sealed partial class Menus
         LoginInput.CharacterLimit = max;
         LoginSubmit.OnClick.Clear();
         LoginSubmit.OnClick.Add(() => TextInputSubmit(submit));
+        // Enter confirms as the button does, and only when the button would.
+        if (loginEnter is not null)
+            LoginInput.OnSubmit.Remove(loginEnter);
+        loginEnter = _ =>
+        {
+            if (LoginSubmit.Interactable && LoginMenu.ActiveSelf)
+                TextInputSubmit(submit);
+        };
+        LoginInput.OnSubmit.Add(loginEnter);
         LoginInput.Focus();
     }
 

@@ -22,6 +22,19 @@ public static class PromoTiles
         Tile("IDLE INTERN", Teal, IdleIntern),
     ];
 
+    /// <summary>The picture names of the tiles, in the table's order; the menus load each as "More" + name.</summary>
+    public static IReadOnlyList<string> Names { get; } =
+        ["BananaGolf", "DuckLord", "TaxGhost", "PizzaThief", "DecafPanic", "MoonDate", "BombChef", "IdleIntern"];
+
+    public static void Register(Resources resources)
+    {
+        for (int i = 0; i < Names.Count; i++)
+        {
+            var picture = All[i];
+            resources.Add("More" + Names[i], () => picture);
+        }
+    }
+
     private static Sprite Tile(string title, Color field, Action<SKCanvas> scene) => Brushwork.Picture(title, Side, Side, canvas =>
     {
         var tile = Slab(0, 0, Side - 8, Side - 8, 26);

@@ -26,16 +26,19 @@ public static class Main
         ui.Kit(InGameScreen.Vignette(), MainMenuScreen.Build(), ShowroomOutfitsScreen.Build(), ShowroomGunsScreen.Build(), DrawScreen.Build(),
             PlanetScreen.Build(), RecordsScreen.Build(), LogsScreen.Build(), ArtifactsScreen.Build(), InGameScreen.Guns(), InGameScreen.Build(),
             InGameMissionScreen.Build(), ResultsScreen.Build(), ResultsScreen.GainedLevel(), CrateScreen.Build(), InGameScreen.AlarmFlash(),
-            OnlineRoomScreens.RoomPanel(), OnlineRoomScreens.WaitingRoom(), OnlineBoardScreens.Leaderboards(), OnlineBoardScreens.Achievements(),
-            SettingsScreen.Build(), CrewScreen.Build(), AdScreens.Build());
+            OnlineRoomScreens.RoomPanel(), OnlineRoomScreens.WaitingRoom(), SettingsScreen.Build(), FriendScreen.Build(), CrewScreen.Build(),
+            // The game services' boards open from the settings page, so they lie over it.
+            OnlineBoardScreens.Leaderboards(), OnlineBoardScreens.Achievements(), AdScreens.Build());
         yield return 0.6f;
-        ui.Kit(LoginScreen.Build(), PopupScreen.Build(), LoadingScreen.Build());
+        ui.Kit(TitleScreen.Build(), LoginScreen.Build(), PopupScreen.Build(), LoadingScreen.Build(), TitleScreen.Flash());
         yield return 0.8f;
 
         var controller = new GameObject(world, "Camera");
         controller.SetActive(false);
         controller.AddComponent<Camera>().CullingMask = ~(1 << UiLayer | 1 << Game.ResultsLayer);
-        controller.AddComponent<Menus>();
+        var menus = controller.AddComponent<Menus>();
+        menus.PayOutAchievementValue = true;
+        (menus.TapSound, menus.BackSound) = (Sounds.Tap, Sounds.Back);
         var game = controller.AddComponent<Game>();
         var guns = controller.AddComponent<Guns>();
         controller.AddComponent<Gyro>();
@@ -51,6 +54,8 @@ public static class Main
         RecordsScreen.Bind(game, ui);
         LogsScreen.Bind(game, ui);
         SettingsScreen.Bind(game, ui);
+        FriendScreen.Bind(game, ui);
+        TitleScreen.Bind(game, ui, ship.Monkeys);
         CrewScreen.Bind(game, ui);
         ArtifactsScreen.Bind(game, ui);
         CrateScreen.Bind(game, ui, ship.Crate);
@@ -117,9 +122,21 @@ public static class Main
         (game.InGameReloadingWheel, game.InGameStunWheel, game.InGameTouchRing, game.InGameStun) =
             (Find("InGameReloadingWheel"), Find("InGameStunWheel"), Find("InGameTouchRing"), Find("InGameStun"));
         (game.InGameReloadingText, game.InGameStunText) = (Text("InGameReloadingText"), Text("InGameStunText"));
-        (game.InGamePresetChat, game.InGameCustomChat, game.InGameChatbox, game.InGameChatText) =
-            (Find("InGamePresetChat"), Find("InGameCustomChat"), Find("InGameChatbox"), Text("InGameChatText"));
-        game.ChatButtons = [.. Enumerable.Range(0, Game.ChatColumns * Game.ChatRows).Select(i => Find("InGameChatButton" + i)!)];
+        (game.InGamePresetChat, game.InGameCustomChat, game.InGameChatbox) = (Find("InGamePresetChat"), Find("InGameCustomChat"), Find("InGameChatbox"));
+        (game.ChatText, game.InGameChatboxText, game.ChatScroll) = (Text("InGameChatboxText"), Find("InGameChatboxText")?.Rect, Find("ChatScroll")?.GetComponent<ScrollRect>());
+        (game.ChatDrawerClosed, game.ChatDrawerOpen) = (Find("ChatDrawerClosed"), Find("ChatDrawerOpen"));
+        game.InGameCustomChatBox = Find("InGameCustomChatBox")?.GetComponent<InputField>();
+        // Development builds only: each makes a coworker hold the self-destruct button to the end.
+        foreach (var name in (ReadOnlySpan<string>)["OppButton1", "OppButton2"])
+        {
+            if (Find(name) is not { } opp)
+                continue;
+            opp.SetActive(ui.World.Device.IsDevelopmentBuild);
+            opp.GetComponent<Button>()!.OnClick.Add(() => game.ButtonHit(name));
+        }
+        game.ChatScroll?.OnBeginDragging.Add(game.ChatScrollBeginDrag);
+        game.ChatScroll?.OnEndDragging.Add(game.ChatScrollEndDrag);
+        game.ChatButtons = [.. Enumerable.Range(0, Game.ChatColumns * Game.ChatRows).Select(i => Find("InGameChatButton" + i)?.GetComponent<Button>())];
         (game.InGameDiamonds, game.InGameDistance, game.InGamePlus) = (Text("InGameDiamonds"), Text("InGameDistance"), Find("InGamePlus"));
         (game.InGameRewardIndicator, game.InGameShip, game.InGameProgressBar, game.InGamePlanet) =
             (Find("InGameRewardIndicator"), Find("InGameShip"), Find("InGameProgressBar"), Find("InGamePlanet"));

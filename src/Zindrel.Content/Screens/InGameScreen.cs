@@ -19,29 +19,29 @@ public static class InGameScreen
 
     public const float ChatColumnWidth = 128, ChatRowHeight = 67;
 
+    /// <summary>The narrow box: the log above the topics' row. It grows upward to make room for a column of lines.</summary>
+    private const float ChatboxHeight = 188, LogHeight = ChatboxHeight - ChatRowHeight - 4;
+
     public static GameObject Build()
     {
         var page = Node("InGame",
             TopBar(),
             Title("InGamePlus", "+1", 40, Palette.Gold).At(1, 1, -92, -160, 120, 50),
-            Panel("InGameChatbox",
-                Label("InGameChatText", "", 24, Palette.Text, TextAnchor.LowerLeft).Inset(18, 12, 18, 12))
-            .At(0, 0, 256, 176, 496, 188),
+            Chatbox(),
             ToolButton().At(0, 0, 576, 168, 112, 112),
             PresetGrid(),
-            Node("InGameCustomChat"),
+            CustomChat(),
             Icon("InGameTouchRing", InGamePictures.Ring, Palette.Red).Centre(0, 40, 220, 220),
             Wheel("InGameReloadingWheel", "InGameReloadingText", Palette.Cyan).Centre(0, -40, 150, 150),
-            Stun());
+            Stun(),
+            Button("OppButton1", "SEAT 1 DESTRUCT", Skins.Red, size: 18).At(0, 1, 80, -170, 140, 56),
+            Button("OppButton2", "SEAT 2 DESTRUCT", Skins.Red, size: 18).At(0, 1, 80, -232, 140, 56));
         var plus = page.Transform.Find("InGamePlus")!.GameObject;
         var gradient = plus.AddComponent<GradientEffect>();
         (gradient.From, gradient.To) = (Color.White, Palette.Gold);
         plus.SetActive(false);
         var ring = page.Transform.Find("InGameTouchRing")!.GameObject.GetComponent<Image>()!;
         (ring.Type, ring.FillMethod) = (ImageType.Filled, FillMethod.Radial);
-        page.Transform.Find("InGameChatbox/InGameChatText")!.GameObject.GetComponent<Text>()!.RichText = true;
-        var box = page.Transform.Find("InGameChatbox")!.GameObject;
-        box.GetComponent<Image>()!.Color = Color.White.WithAlpha(0.9f);
         // The self-destruct button's control: the press itself is found by a ray into the cabin.
         var control = Node("TheButton").At(0.5f, 0.5f, 0, 0, 1, 1);
         control.AddComponent<Button>().Interactable = false;
@@ -119,6 +119,44 @@ public static class InGameScreen
         return tool;
     }
 
+    /// <summary>The log scrolls inside the box's top; below it the drawer, closed behind the topics or open behind a column.</summary>
+    private static GameObject Chatbox()
+    {
+        var log = Label("InGameChatboxText", "", 22, Palette.Text, TextAnchor.LowerLeft).Top(0);
+        var text = log.GetComponent<Text>()!;
+        (text.RichText, text.Wrap) = (true, true);
+        log.AddComponent<ContentSizeFitter>();
+        var view = Node("ChatScroll", log).Top(LogHeight - 14, 8, 16);
+        // The viewport's picture is never drawn; it only catches the finger that drags the log.
+        Picture(view, Skins.White);
+        view.AddComponent<Mask>().ShowGraphic = false;
+        var scroll = view.AddComponent<ScrollRect>();
+        scroll.Content = log.Rect;
+        var box = Panel("InGameChatbox",
+            Well("ChatDrawerClosed").Inset(4, 4, 4, LogHeight),
+            Well("ChatDrawerOpen").Inset(4, 4, 4, LogHeight),
+            view);
+        box.GetComponent<Image>()!.Color = Color.White.WithAlpha(0.9f);
+        box.Transform.Find("ChatDrawerOpen")!.GameObject.GetComponent<Image>()!.Color = Palette.Cyan.WithAlpha(0.35f);
+        box.Transform.Find("ChatDrawerOpen")!.GameObject.SetActive(false);
+        var rect = box.Rect!;
+        rect.Place(Vector2.Zero, new Vector2(ChatColumnWidth * 2, 0), new Vector2(ChatColumnWidth * 4, ChatboxHeight), new Vector2(0.5f, 0));
+        return box;
+    }
+
+    /// <summary>Typing a line of one's own takes the place of the grid.</summary>
+    private static GameObject CustomChat()
+    {
+        var field = Input("InGameCustomChatBox", "InGameCustomChatBoxText", "\"ChatSay\"", 24).At(0, 0, 200, ChatRowHeight / 2, 388, ChatRowHeight - 6);
+        field.GetComponent<InputField>()!.CharacterLimit = Client.Game.FreeChatLength;
+        var panel = Node("InGameCustomChat",
+            field,
+            Button("InGameCustomChatSend", "\"ChatSend\"", Skins.Gold, size: 24).At(0, 0, 453, ChatRowHeight / 2, 122, ChatRowHeight - 6),
+            Button("InGameCustomChatCancel", "\"ChatCancel\"", Skins.Blue, size: 24).At(0, 0, 576, ChatRowHeight / 2, 116, ChatRowHeight - 6));
+        panel.SetActive(false);
+        return panel;
+    }
+
     /// <summary>Twenty buttons, row by row from the bottom; the rows above the topics open one column at a time.</summary>
     private static GameObject PresetGrid()
     {
@@ -134,10 +172,15 @@ public static class InGameScreen
                     .At(0, 0, ChatColumnWidth * column + ChatColumnWidth / 2, ChatRowHeight * row + ChatRowHeight / 2, ChatColumnWidth - 6, ChatRowHeight - 6);
                 // A line is a short sentence: it may take two lines of the button rather than shrink out of sight.
                 button.Transform.Find("Label")!.GameObject.GetComponent<Text>()!.Wrap = row > 0;
+                // The grid is worked by the finger sliding over it, not by presses; the disabled tint of the face is its
+                // look, changed while the state stays the same, so the caption keeps its own colour.
+                var control = button.GetComponent<Button>()!;
+                (control.Interactable, control.DisabledColor) = (false, Color.White);
+                button.GetComponent<Client.MultiChildButton>()!.Transition = Client.ColorTransition.None;
                 grid.With(button);
             }
         }
-        grid.With(Button("InGameCustomOpen", "\"Aa\"", Skins.Gold, size: 26).At(0, 0, ChatColumnWidth * 4 + ChatColumnWidth / 2, ChatRowHeight / 2, ChatColumnWidth - 6, ChatRowHeight - 6));
+        grid.With(Button("InGameCustomChatButton", "\"Aa\"", Skins.Gold, size: 26).At(0, 0, ChatColumnWidth * 4 + ChatColumnWidth / 2, ChatRowHeight / 2, ChatColumnWidth - 6, ChatRowHeight - 6));
         return grid;
     }
 

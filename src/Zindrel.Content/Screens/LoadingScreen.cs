@@ -12,7 +12,21 @@ public static class LoadingScreen
             Title("LoadingText", "", 40).Centre(0, -40, 560, 70),
             Label("LoadingMatchText", "", 28, Palette.SoftText).Centre(0, -100, 560, 50),
             Note("LoadingExitHint", "\"TapToCancel\"", 22).Bottom(40, 60, 40));
-        loading.AddComponent<Button>().Interactable = false;
+        var exit = loading.AddComponent<Button>();
+        exit.Interactable = false;
+        loading.FindDescendant("LoadingExitHint")!.AddComponent<ExitHint>().Exit = exit;
         return loading;
+    }
+}
+
+/// <summary>"Tap to cancel" shows only in the form of the overlay whose tap does something.</summary>
+internal sealed class ExitHint : Component
+{
+    public Button? Exit { get; set; }
+
+    protected override void LateUpdate()
+    {
+        if (GameObject.GetComponent<Text>() is { } hint)
+            hint.Enabled = Exit is { Interactable: true };
     }
 }

@@ -37,6 +37,7 @@ public static class MainMenuScreen
                 Button("MainRecords", "\"RECORDS\"", icon: Icons.Trophy, size: 24).At(0.5f, 1, 0, -140, 196, 84),
                 Button("MainLogs", "\"LOGS\"", icon: Icons.Scroll, size: 24).At(1, 1, -112, -140, 196, 84))
             .Bottom(200, 84, 14),
+            IconButton("MainFriends", Icons.Friends).At(0, 1, 58, -58, 84, 84),
             IconButton("MainSettings", Icons.Gear).At(1, 1, -58, -58, 84, 84));
         menu.FindDescendant("MainRank")!.AddComponent<RankCaption>();
         menu.SetActive(false);

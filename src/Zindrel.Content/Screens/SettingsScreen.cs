@@ -9,7 +9,7 @@ namespace Zindrel.Content.Screens;
 /// </summary>
 public static class SettingsScreen
 {
-    private const float Switch = 150, SwitchGap = 170, RowWidth = 300;
+    private const float Switch = 150, SwitchGap = 170;
 
     public static GameObject Build() => Page("SettingsMenu",
         IconButton("SettingsBack", Icons.Back).At(0, 1, 58, -58, 84, 84),
@@ -21,13 +21,39 @@ public static class SettingsScreen
             Toggle("SettingsSounds", Icons.Speaker, "\"SOUNDS\"", 1.5f))
         .Top(Switch + 70, 130, 24),
         Node("SettingsPages",
-            Button("SettingsPlayerName", "\"PLAYER NAME\"", icon: Icons.Pencil, size: 26).At(0.5f, 1, -RowWidth / 2 - 8, -44, RowWidth, 84),
-            Button("SettingsPlanetName", "\"PLANET NAME\"", icon: Icons.Planet, size: 26).At(0.5f, 1, RowWidth / 2 + 8, -44, RowWidth, 84),
-            Button("SettingsLeaderboards", "\"LEADERBOARDS\"", icon: Icons.Trophy, size: 24).At(0.5f, 1, -RowWidth / 2 - 8, -144, RowWidth, 84),
-            Button("SettingsAchievements", "\"ACHIEVEMENTS\"", icon: Icons.Star, size: 24).At(0.5f, 1, RowWidth / 2 + 8, -144, RowWidth, 84),
-            Button("SettingsHelp", "\"HELP\"", Skins.Cyan, Icons.Help, 26).At(0.5f, 1, 0, -244, RowWidth, 84))
-        .Top(290, 380, 24),
-        Title("SettingsFriendCode", "", 30, Palette.Gold).Bottom(48, 60, 30));
+            Row("SettingsPlayerName", "\"PLAYER NAME\"", Icons.Pencil, 26, -1, 0),
+            Row("SettingsPlanetName", "\"PLANET NAME\"", Icons.Planet, 26, 1, 0),
+            Row("SettingsLeaderboards", "\"LEADERBOARDS\"", Icons.Trophy, 24, -1, 1),
+            Row("SettingsAchievements", "\"ACHIEVEMENTS\"", Icons.Star, 24, 1, 1),
+            Button("SettingsHelp", "\"HELP\"", Skins.Cyan, Icons.Help, 26).At(0.5f, 1, -RowWidth / 2 - 8, -RowTop - 2 * RowStep, RowWidth, RowHeight),
+            Well("SettingsFriendCodeWell", Title("SettingsFriendCode", "", 26, Palette.Gold).Inset(12, 6, 12, 6))
+                .At(0.5f, 1, RowWidth / 2 + 8, -RowTop - 2 * RowStep, RowWidth, RowHeight))
+        .Top(3 * RowStep, 374, 24),
+        Panel("More",
+            Title("MoreTitle", "\"MORE GAMES\"", 26, Palette.SoftText).Top(40, 12, 24),
+            Node("MoreButtons", [.. Enumerable.Range(0, PromoTiles.All.Count).Select(Tile)]))
+        .Bottom(MoreHeight, 18, 24));
+
+    private const float RowWidth = 300, RowHeight = 76, RowStep = 88, RowTop = 40;
+    private const float TileSide = 112, TileGap = 16, MoreHeight = 2 * TileSide + TileGap + 72;
+
+    /// <summary>Tiles of the other games, four to a row under the panel's caption, in table order.</summary>
+    private static GameObject Tile(int index)
+    {
+        var (column, row) = (index % 4, index / 4);
+        var tile = Node("MoreButton");
+        Picture(tile, PromoTiles.All[index]);
+        var control = tile.AddComponent<Button>();
+        (control.HighlightedColor, control.PressedColor, control.DisabledColor) = (Color.White, Color.Grey(0.85f), Color.Grey(0.6f));
+        var soon = Title("MoreComingSoon", "\"COMING SOON\"", 22, Palette.Gold).At(0.5f, 0.5f, 0, 8, TileSide - 8, 40);
+        var shadow = soon.AddComponent<DropShadow>();
+        (shadow.Offset, shadow.Color) = (new Vector2(0, -3), Palette.Night);
+        soon.SetActive(false);
+        return tile.With(soon).At(0.5f, 1, (column - 1.5f) * (TileSide + TileGap), -56 - TileSide / 2 - row * (TileSide + TileGap), TileSide, TileSide);
+    }
+
+    private static GameObject Row(string name, string caption, Sprite icon, float size, int side, int row) =>
+        Button(name, caption, icon: icon, size: size).At(0.5f, 1, side * (RowWidth / 2 + 8), -RowTop - row * RowStep, RowWidth, RowHeight);
 
     /// <summary>Hands the page to the game controller; call before the controller's start.</summary>
     public static void Bind(Game game, GameObject ui)

@@ -27,6 +27,13 @@ public static class KeyMap
         [SDL3.SDLK_X] = Key.X,
         [SDL3.SDLK_Z] = Key.Z,
         [SDL3.SDLK_F12] = Key.F12,
+        [SDL3.SDLK_S] = Key.S,
+        [SDL3.SDLK_D] = Key.D,
+        [SDL3.SDLK_F] = Key.F,
+        [SDL3.SDLK_H] = Key.H,
+        [SDL3.SDLK_J] = Key.J,
+        [SDL3.SDLK_K] = Key.K,
+        [SDL3.SDLK_L] = Key.L,
     };
 
     public static Key? Of(SDL_Keycode key) => Keys.TryGetValue((uint)key, out var mapped) ? mapped : null;

@@ -42,7 +42,7 @@ public sealed class Input(World world)
         var presses = pointers.TryGetValue(id, out var known) ? known : pointers[id] = [];
         if (presses.Count == 0 || presses[^1].Up)
             presses.Add(new Pointer());
-        (presses[^1].Down, presses[^1].Position) = (true, position);
+        (presses[^1].Down, presses[^1].Position, presses[^1].PressedAt) = (true, position, position);
         PointerPosition = position;
     }
 
@@ -100,12 +100,16 @@ public sealed class Input(World world)
             }
             if (phase is null)
                 continue;
-            var delta = phase == TouchPhase.Began ? Vector2.Zero : pointer.Position - pointer.Reported;
-            float deltaTime = phase == TouchPhase.Began ? 0 : now - pointer.ReportedAt;
-            touches.Add(new Touch(id, pointer.Position, delta, deltaTime, phase.Value));
+            // A touch begins where the finger came down, even when it has moved on before the frame: the way it went
+            // since arrives as a move in the next frame, so that a quick drag on a slow frame still drags.
+            bool began = phase == TouchPhase.Began;
+            var at = began ? pointer.PressedAt : pointer.Position;
+            var delta = began ? Vector2.Zero : at - pointer.Reported;
+            float deltaTime = began ? 0 : now - pointer.ReportedAt;
+            touches.Add(new Touch(id, at, delta, deltaTime, phase.Value));
             if (phase != TouchPhase.Stationary)
                 pointer.ReportedAt = now;
-            pointer.Reported = pointer.Position;
+            pointer.Reported = at;
         }
         pressedNow.Clear();
         pressedNow.UnionWith(pressedQueued.Keys);
@@ -127,7 +131,7 @@ public sealed class Input(World world)
     private sealed class Pointer
     {
         public bool Down, Up, Canceled, Began, EndReported;
-        public Vector2 Position, Reported;
+        public Vector2 Position, Reported, PressedAt;
         public float ReportedAt;
 
         /// <summary>The phase to report this frame, or null once the finger has gone.</summary>

@@ -20,6 +20,13 @@ public enum Key
     X,
     Z,
     F12,
+    S,
+    D,
+    F,
+    H,
+    J,
+    K,
+    L,
 }
 
 [Flags]

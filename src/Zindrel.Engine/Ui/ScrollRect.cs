@@ -28,6 +28,12 @@ public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEn
 
     public Listeners<Vector2> OnValueChanged { get; } = new();
 
+    /// <summary>A finger or the mouse starts dragging the content.</summary>
+    public Listeners OnBeginDragging { get; } = new();
+
+    /// <summary>The drag that moved the content ends.</summary>
+    public Listeners OnEndDragging { get; } = new();
+
     public Vector2 Velocity => velocity;
 
     /// <summary>0 to 1 on each axis: (0, 1) shows the top left of the content, (1, 0) its bottom right.</summary>
@@ -52,7 +58,11 @@ public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEn
         }
     }
 
-    public void OnBeginDrag(PointerEvent pointer) => (dragging, velocity) = (true, Vector2.Zero);
+    public void OnBeginDrag(PointerEvent pointer)
+    {
+        (dragging, velocity) = (true, Vector2.Zero);
+        OnBeginDragging.Invoke();
+    }
 
     public void OnDrag(PointerEvent pointer)
     {
@@ -63,7 +73,11 @@ public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEn
             velocity = Vector2.Lerp(velocity, moved / World.Time.UnscaledDelta, 0.5f);
     }
 
-    public void OnEndDrag(PointerEvent pointer) => dragging = false;
+    public void OnEndDrag(PointerEvent pointer)
+    {
+        dragging = false;
+        OnEndDragging.Invoke();
+    }
 
     public void OnScroll(PointerEvent pointer)
     {

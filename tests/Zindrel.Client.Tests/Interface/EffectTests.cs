@@ -19,6 +19,43 @@ public sealed class EffectTests
     }
 
     [Theory]
+    [InlineData(0f, 0f, 1f)]
+    [InlineData(0.5f, 0f, 0.5f)]
+    public void AGradientBlendsFromTheBottomColourToTheTopOne(float offset, float bottom, float top)
+    {
+        using var test = new TestWorld();
+        var gradient = new GameObject(test.World, "Sign", rect: true).AddComponent<Gradienta>();
+        gradient.Offset = offset;
+        var mesh = new UiMesh();
+        var grey = new Color(0.5f, 0.5f, 0.5f, 0.8f);
+        mesh.Quad(new Texture(1, 1), new Vector2(-50, -20), new Vector2(50, 20), Vector2.Zero, Vector2.One, grey);
+        gradient.ModifyMesh(mesh, gradient.GameObject.Rect!);
+
+        Assert.All(mesh.Vertices, vertex => Assert.Equal(0.8f, vertex.Color.A, 4));
+        var low = mesh.Vertices.Where(vertex => vertex.Position.Y < 0).Select(vertex => vertex.Color.R);
+        var high = mesh.Vertices.Where(vertex => vertex.Position.Y > 0).Select(vertex => vertex.Color.R);
+        Assert.All(low, red => Assert.Equal(0.5f * bottom, red, 4));
+        Assert.All(high, red => Assert.Equal(0.5f * top, red, 4));
+
+        (gradient.vertex1, gradient.vertex2) = (Color.White.WithAlpha(0), Color.Black.WithAlpha(0));
+        gradient.ModifyMesh(mesh, gradient.GameObject.Rect!);
+        Assert.All(mesh.Vertices, vertex => Assert.Equal(0, vertex.Color.A));
+    }
+
+    [Theory]
+    [InlineData(1125, 2436, true)]
+    [InlineData(2436, 1125, true)]
+    [InlineData(1080, 1920, false)]
+    public void OnlyTheTallNotchedRatioCountsAsOne(int width, int height, bool notched)
+    {
+        using var test = new TestWorld();
+        Host.Attach(test.World);
+        (test.Device.Screen.Width, test.Device.Screen.Height) = (width, height);
+        Assert.Equal(notched, SafeArea.IsiPhoneXAspectRatio());
+        Assert.Equal(new Rect(0, 0, width, height), SafeArea.GetSafeArea());
+    }
+
+    [Theory]
     [InlineData(-1f)]
     [InlineData(0.05f)]
     [InlineData(10f)]

@@ -57,6 +57,7 @@ public sealed class LinkTests
         Assert.Equal([false, true], device.Menus.MoreButtons.Select(button => button.GameObject.FindDescendant("MoreComingSoon")!.ActiveSelf));
         device.Menus.MoreWasPressed("MORE1");
         device.Menus.MoreLink("More0");
+        device.Menus.MoreLink("More9");
         Assert.Equal([Menus.GenerateGoogleLink("com.example.apes")], Opened(device));
 
         // A third tile has no entry: the error names the counts, and the tiles before it still work.

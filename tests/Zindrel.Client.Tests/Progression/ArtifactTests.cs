@@ -11,7 +11,9 @@ public sealed class ArtifactTests
         addToUi: ui => ui.With(ArtifactsScreen.Build(), CrateScreen.Build(), Kit.Label("MainArtifactsText", "")),
         setUp: game =>
         {
+            // As on a device that starts with this list saved: the menu's first count has read the list before it was there.
             Saver.Set("CrewArtifacts", crew);
+            Client.Game.ClanArtifactCache = null;
             for (var i = 0; i < Count; i++)
             {
                 var root = new GameObject(game.World, "Artifact" + i);
@@ -66,8 +68,8 @@ public sealed class ArtifactTests
         Assert.Equal("4/5", scene.World.Find("MainArtifactsText")!.GetComponent<Text>()!.Value);
 
         scene.Game.ProgressionWasPressed("MainArtifacts");
-        scene.Menu.Test.Step();
-        scene.Tap("Popup");
+        scene.Menu.Seconds(1.1f);
+        scene.Tap("PopupTwo1");
         scene.Menu.Test.Step();
         Assert.Equal("+2.4%", scene.Game.ArtifactsPower!.Value);
         Assert.Equal(new Color(1, 1, 1, 0.35f), Look(scene, 3));

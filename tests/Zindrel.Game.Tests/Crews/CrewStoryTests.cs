@@ -151,7 +151,8 @@ public sealed class CrewStoryTests
         device.Click("MainCrew");
         if (device.Shows("Popup") && device.Text("PopupText").StartsWith("Join a crew", StringComparison.Ordinal))
         {
-            device.StepSeconds(0.6f);
+            // The hint's button wakes after a second.
+            device.StepSeconds(1.1f);
             device.Click("Popup");
         }
         device.StepSeconds(0.5f);

@@ -15,8 +15,8 @@ public sealed class FlightTests
         device.RunUntil(d => d.Shows("InGame"), seconds: 20);
         Assert.False(device.Shows("Destination"));
         Assert.Equal("0.00", device.Text("InGameDistance"));
-        device.RunUntil(d => d.Text("InGameChatText").Contains("BLAST OFF!!!"), seconds: 10);
-        Assert.Contains("COUNTDOWN: 1", device.Text("InGameChatText"));
+        device.RunUntil(d => d.Text("InGameChatboxText").Contains("BLAST OFF!!!"), seconds: 10);
+        Assert.Contains("COUNTDOWN: 1", device.Text("InGameChatboxText"));
 
         device.RunUntil(d => d.Shows("GameOver"), seconds: 130);
         Assert.Matches(@"^(9|1\d) LY$", device.Text("GameOverDistance"));
@@ -40,7 +40,8 @@ public sealed class FlightTests
         device.RunUntil(d => d.Shows("CrateMenu"), seconds: 5);
         flight.OpenTheCrate();
         device.RunUntil(d => d.Shows("MainPlay"), seconds: 10);
-        Assert.Equal((collected + promotion).ToString(), device.Text("MainDiamonds"));
+        // The first finished job also completes its achievement, which pays 100.
+        Assert.Equal((collected + promotion + 100).ToString(), device.Text("MainDiamonds"));
     }
 }
 
@@ -94,5 +95,20 @@ public sealed class SelfDestructTests
         device.StepSeconds(1);
         flight.PressButton(0.6f);
         device.RunUntil(d => !d.Shows("InGame"), seconds: 2);
+    }
+
+    [Fact]
+    public void TheDebugDestructButtonStaysHiddenOutsideDevelopmentAndBlowsTheShipUpAsTheCoworkerInThatSeat()
+    {
+        using var flight = new SoloFlight();
+        var device = flight.Device;
+        flight.TakeOff();
+        Assert.False(device.Shows("OppButton1"));
+
+        device.StepSeconds(1);
+        device.Find("Camera")!.Notify("ButtonHit", "OppButton1");
+        // The flight itself lasts two minutes; the destruct ends it at once.
+        device.RunUntil(d => !d.Shows("InGame"), seconds: 3);
+        device.RunUntil(d => d.Shows("GameOver"), seconds: 15);
     }
 }

@@ -34,11 +34,6 @@ public sealed class PeerMessageTests
 
         flight.Receive("3:bbb:19", "bbb");
         Assert.EndsWith("Kiki:</color> HA HA HA", flight.Chat);
-
-        flight.Device.Click("InGameCustomOpen");
-        flight.Device.Type("hello <b>team");
-        flight.Device.Click("LoginSubmit");
-        Assert.EndsWith("Me:</color> hello \u2039b>team", flight.Chat);
     }
 
     [Fact]

@@ -4,10 +4,10 @@ namespace Zindrel.Game.Tests.Match;
 internal sealed class SoloFlight : IDisposable
 {
     /// <param name="server">The game server's address; by default one that nobody answers at.</param>
-    public SoloFlight(string? language = null, string server = "http://127.0.0.1:9", string name = "Device")
+    public SoloFlight(string? language = null, string server = "http://127.0.0.1:9", string name = "Device", Phone? phone = null)
     {
         var settings = $$"""{ "Solo": true, "ServerAddress": "{{server}}" }""";
-        Device = new GameDevice(settings, firstScene: GameDevice.MainScene, name: name);
+        Device = new GameDevice(settings, firstScene: GameDevice.MainScene, name: name, phone: phone);
         Device.RunUntil(d => d.Shows("MainPlay"), seconds: 10);
         Device.StepSeconds(1);
     }
@@ -21,7 +21,7 @@ internal sealed class SoloFlight : IDisposable
     {
         Device.Click("MainPlay");
         Device.RunUntil(d => d.Shows("InGame"), seconds: 30);
-        Device.RunUntil(d => d.Text("InGameChatText").Contains("BLAST OFF!!!"), seconds: 10);
+        Device.RunUntil(d => d.Text("InGameChatboxText").Contains("BLAST OFF!!!"), seconds: 10);
     }
 
     /// <summary>Where the self-destruct button's cap shows on the screen.</summary>
@@ -92,7 +92,7 @@ internal sealed class SoloFlight : IDisposable
         Device.Step();
     }
 
-    public string Chat => Device.Text("InGameChatText");
+    public string Chat => Device.Text("InGameChatboxText");
 
     public void Dispose() => Device.Dispose();
 }
