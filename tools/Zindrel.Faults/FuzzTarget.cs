@@ -33,8 +33,15 @@ public abstract class FuzzTarget : IDisposable
     public static string Show(string text)
     {
         var shown = new System.Text.StringBuilder("\"");
-        foreach (var c in text.Length > 400 ? text[..200] + "…" + text[^100..] : text)
+        foreach (var c in text)
+        {
+            if (shown.Length > 300)
+            {
+                shown.Append('…');
+                break;
+            }
             shown.Append(c is < ' ' or '"' or '\\' || char.IsSurrogate(c) || c > '~' && char.GetUnicodeCategory(c) is System.Globalization.UnicodeCategory.Format ? $"\\u{(int)c:X4}" : c);
+        }
         return shown.Append($"\" ({text.Length} chars)").ToString();
     }
 }

@@ -54,6 +54,10 @@ public sealed class Played : IDisposable
         [.. World.Roots.Where(root => root.ActiveInHierarchy && root.GetComponent<Canvas>() is not null)
             .SelectMany(root => root.Transform.Children).Select(child => child.GameObject).Where(page => page.ActiveSelf).Select(page => page.Name)];
 
+    /// <summary>The pages shown, and the text of a popup among them.</summary>
+    public string Describe() =>
+        string.Join(", ", Showing()) + (Device.Find("PopupText")?.GetComponent<Text>()?.Value is { Length: > 0 } popup ? $" (popup: \"{popup}\")" : "");
+
     public Component Part(string type) =>
         World.AllObjects().SelectMany(item => item.Components).FirstOrDefault(c => c.GetType().Name == type && !c.IsDestroyed)
         ?? throw new InvalidOperationException($"No {type} in the scene.");

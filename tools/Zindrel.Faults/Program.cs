@@ -38,6 +38,15 @@ switch (args.FirstOrDefault())
             faults = found;
             break;
         }
+    case "monkey":
+        {
+            var result = Monkey.Run(Number("--minutes", 60), seed, Console.Out);
+            Console.WriteLine($"monkey: {result.GameSeconds / 60:F1} min of game time, seed {seed}, {result.Actions} actions, {result.Screens.Count} screens, {result.Starts} starts, {result.Faults.Count} faults, {result.Took.TotalSeconds:F0} s");
+            foreach (var screen in result.Screens)
+                Console.WriteLine($"  {(screen.HadWayOut ? "way out shown" : "left by itself")}: {screen.Pages} (longest without a way out {screen.LongestWithout:F0} s)");
+            faults = result.Faults;
+            break;
+        }
     default:
         Console.Error.WriteLine(Usage);
         return 2;

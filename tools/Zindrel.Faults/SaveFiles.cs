@@ -141,7 +141,7 @@ public sealed class SaveFiles : FuzzTarget
         }
         catch (TimeoutException stuck)
         {
-            problems.Add($"a start on this save got stuck: {stuck.Message} Showing: {string.Join(", ", shown?.Showing() ?? [])}");
+            problems.Add($"a start on this save got stuck: {stuck.Message} Showing: {shown?.Describe()}");
         }
     }
 

@@ -64,10 +64,10 @@ public static class SaveFormat
         {
             if (string.IsNullOrEmpty(value))
                 continue;
-            var stored = (value.Contains('\n') ? "0" : value).Replace(Separator.ToString(), SeparatorToken);
+            var stored = Whole(value.Contains('\n') ? "0" : value).Replace(Separator.ToString(), SeparatorToken);
             if (written++ > 0)
                 line.Append(Separator);
-            line.Append(EncodeKey(key)).Append(Separator).Append(stored);
+            line.Append(EncodeKey(Whole(key))).Append(Separator).Append(stored);
             sum = unchecked(sum + stored[0]);
         }
         var check = Check(sum, 2 * written, line.Length);
@@ -102,6 +102,20 @@ public static class SaveFormat
             return SaveReading.Clean;
         into.Clear();
         return SaveReading.FailedCheck;
+    }
+
+    /// <summary>
+    /// The text as UTF-8 carries it: half of a character pair becomes U+FFFD. The check is summed over what the file will hold;
+    /// summed over the half, a value that began with one failed the check of the whole save at the next start.
+    /// </summary>
+    private static string Whole(string text)
+    {
+        for (int i = 0; i < text.Length; i++)
+        {
+            if (char.IsSurrogate(text[i]) && !(char.IsHighSurrogate(text[i]) && i + 1 < text.Length && char.IsLowSurrogate(text[++i])))
+                return Encoding.UTF8.GetString(Encoding.UTF8.GetBytes(text));
+        }
+        return text;
     }
 
     private static int Check(int sum, int fields, int length) =>
