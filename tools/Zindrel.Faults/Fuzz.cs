@@ -84,7 +84,7 @@ public static partial class Fuzz
         }
         var notes = target switch
         {
-            PeerFrames frames => $"{frames.Flights} flights",
+            PeerFrames frames => $"{frames.Flights} flights, {frames.Handshakes.Fed} handshakes of which {frames.Handshakes.Began} began a flight",
             SaveFiles saves => $"{saves.Boots} starts of the whole game",
             _ => $"{specified} error lines that the tunes are meant to log",
         };

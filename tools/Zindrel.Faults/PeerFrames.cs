@@ -33,17 +33,32 @@ public sealed class PeerFrames : FuzzTarget
 
     private static readonly string[] Texts = [.. Good.Select(good => good.Frame), Destruct.Frame];
 
+    /// <summary>One input in so many is a handshake instead: two damaged welcome records into a room that has just connected.</summary>
+    private const int HandshakeEvery = 200;
+
+    private static readonly (string Id, string Record)[] Peers =
+    [
+        ("p-left", new WelcomeRecord(1, "Lefty", -12, "Kq7", "p-left", new MatchPrefix(3, 2, "x", "Left <b>Prime</b>", HomePlanet.Default.Write()).Items).Write()),
+        ("p-right", new WelcomeRecord(2, "Righty", 7, "zZ2", "p-right", MatchPrefix.Plain.Items).Write()),
+    ];
+
     private Played? flight;
+    private int fed;
 
     public override string Name => "peer frames";
 
     /// <summary>Flights flown, a new one each time a frame or the clock ended the last.</summary>
     public int Flights { get; private set; }
 
+    /// <summary>Handshakes fed, and how many of them seated three players and began a flight.</summary>
+    public (int Fed, int Began) Handshakes { get; private set; }
+
     private static string Welcome => new WelcomeRecord(1, "Peer", 7, "zZ2", "p-right", MatchPrefix.Plain.Items).Write();
 
     public override string Feed(Mutator mutator, List<string> problems)
     {
+        if (++fed % HandshakeEvery == 0)
+            return Handshake(mutator, problems);
         var played = Flying();
         var (frame, sender) = mutator.Random.Next(200) == 0 ? Destruct : mutator.Pick(Good);
         var bytes = mutator.MutateBytes(frame, Texts);
@@ -61,6 +76,34 @@ public sealed class PeerFrames : FuzzTarget
     }
 
     public override void Dispose() => flight?.Dispose();
+
+    /// <summary>
+    /// A room connects with this device in the menus, and the two others' welcome records arrive damaged. The handshake either
+    /// seats all three and flies with the loadouts, names and planets that the records carry, or gives up by itself.
+    /// </summary>
+    private string Handshake(Mutator mutator, List<string> problems)
+    {
+        var records = Peers.Select(peer => (peer.Id, Bytes: mutator.MutateBytes(Frame("GameCenterPlayerConnected", peer.Record), [.. Peers.Select(p => p.Record)]))).ToList();
+        var input = "handshake with " + string.Join(" and ", records.Select(record => Show(Encoding.UTF8.GetString(record.Bytes))));
+        Current = input;
+        flight?.Dispose();
+        flight = null;
+        using var played = Played.AtMainMenu(""" { "ServerAddress": "http://127.0.0.1:9" } """);
+        var menus = played.Part("Menus");
+        // As the launch asks for a room of three, and the room reports that it connected.
+        Played.Call(menus, "GameCenterInviteFriend", 1, 3, 3);
+        menus.GameObject.Notify("GameCenterMatchmakerFoundMatch", "p-own");
+        played.Device.Step();
+        foreach (var (id, bytes) in records)
+        {
+            Guard(problems, () => Played.Call(menus, "GameCenterReceiveMessage", bytes, id));
+            played.Device.Step();
+        }
+        played.Device.StepSeconds(20);
+        Handshakes = (Handshakes.Fed + 1, Handshakes.Began + (played.Device.Shows("InGame") ? 1 : 0));
+        problems.AddRange(played.NewErrors());
+        return input;
+    }
 
     /// <summary>What a handshake reads of a welcome record: the record, then the loadout, planet and badge it carries.</summary>
     private static void ReadWelcome(string text)

@@ -37,6 +37,15 @@ public sealed class ServerReplies : FuzzTarget
 
     private static readonly CrewTextRules Rules = new(IconCount: 99, Profanity: text => text);
 
+    private static readonly Dictionary<string, Func<string, object?>> CrewReaders = new()
+    {
+        ["crew check"] = reply => CrewCheckReply.Read(reply, Rules),
+        ["crew record"] = reply => CrewRecord.Read(reply, Rules),
+        ["crew list"] = reply => CrewList.Read(reply, Rules),
+        ["crew board"] = reply => CrewBoard.Read(reply, Rules),
+        ["crew chat"] = CrewChatReply.Read,
+    };
+
     private readonly Replier replier = new();
     private Played? game;
     private int answered;
@@ -49,9 +58,9 @@ public sealed class ServerReplies : FuzzTarget
         var reply = mutator.Mutate(mutator.Pick(Good[script]), Everything);
         var input = $"{script} answered {Show(reply)}";
         Current = input;
-        if (script.StartsWith("crew ", StringComparison.Ordinal))
+        if (CrewReaders.TryGetValue(script, out var read))
         {
-            Guard(problems, () => ReadCrew(script, reply));
+            Guard(problems, () => read(reply));
             return input;
         }
 
@@ -93,28 +102,6 @@ public sealed class ServerReplies : FuzzTarget
                 {
                     Played.Call(menus, "FriendCompleted", reply.Split(':').ToList());
                 }
-                break;
-        }
-    }
-
-    private static void ReadCrew(string script, string reply)
-    {
-        switch (script)
-        {
-            case "crew check":
-                CrewCheckReply.Read(reply, Rules);
-                break;
-            case "crew record":
-                CrewRecord.Read(reply, Rules);
-                break;
-            case "crew list":
-                CrewList.Read(reply, Rules);
-                break;
-            case "crew board":
-                CrewBoard.Read(reply, Rules);
-                break;
-            default:
-                CrewChatReply.Read(reply);
                 break;
         }
     }

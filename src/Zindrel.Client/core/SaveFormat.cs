@@ -55,14 +55,17 @@ public static class SaveFormat
     public static float? UnscrambleFloat(string text) =>
         double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var stored) ? (float)(stored / FloatMultiplier - FloatAddend) : null;
 
-    /// <summary>The whole file for the entries; empty values are left out, and a value holding a line feed is written as "0".</summary>
+    /// <summary>
+    /// The whole file for the entries; empty values are left out, and a value holding a line feed is written as "0". An empty key
+    /// is left out too: reading skips it, and its value counted in the check failed the whole save.
+    /// </summary>
     public static string Write(IEnumerable<KeyValuePair<string, string>> entries, string verificationText)
     {
         var line = new StringBuilder();
         int sum = CharacterSum(verificationText), written = 0;
         foreach (var (key, value) in entries)
         {
-            if (string.IsNullOrEmpty(value))
+            if (string.IsNullOrEmpty(value) || key.Length == 0)
                 continue;
             var stored = Whole(value.Contains('\n') ? "0" : value).Replace(Separator.ToString(), SeparatorToken);
             if (written++ > 0)
