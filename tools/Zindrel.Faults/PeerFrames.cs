@@ -34,7 +34,7 @@ public sealed class PeerFrames : FuzzTarget
     private static readonly string[] Texts = [.. Good.Select(good => good.Frame), Destruct.Frame];
 
     /// <summary>One input in so many is a handshake instead: two damaged welcome records into a room that has just connected.</summary>
-    private const int HandshakeEvery = 200;
+    private const int HandshakeEvery = 50;
 
     private static readonly (string Id, string Record)[] Peers =
     [
@@ -42,8 +42,8 @@ public sealed class PeerFrames : FuzzTarget
         ("p-right", new WelcomeRecord(2, "Righty", 7, "zZ2", "p-right", MatchPrefix.Plain.Items).Write()),
     ];
 
-    private Played? flight;
-    private int fed;
+    private Played? flight, room;
+    private int fed, roomUses;
 
     public override string Name => "peer frames";
 
@@ -75,7 +75,11 @@ public sealed class PeerFrames : FuzzTarget
         return input;
     }
 
-    public override void Dispose() => flight?.Dispose();
+    public override void Dispose()
+    {
+        flight?.Dispose();
+        room?.Dispose();
+    }
 
     /// <summary>
     /// A room connects with this device in the menus, and the two others' welcome records arrive damaged. The handshake either
@@ -86,9 +90,7 @@ public sealed class PeerFrames : FuzzTarget
         var records = Peers.Select(peer => (peer.Id, Bytes: mutator.MutateBytes(Frame("GameCenterPlayerConnected", peer.Record), [.. Peers.Select(p => p.Record)]))).ToList();
         var input = "handshake with " + string.Join(" and ", records.Select(record => Show(Encoding.UTF8.GetString(record.Bytes))));
         Current = input;
-        flight?.Dispose();
-        flight = null;
-        using var played = Played.AtMainMenu(""" { "ServerAddress": "http://127.0.0.1:9" } """);
+        var played = Room();
         var menus = played.Part("Menus");
         // As the launch asks for a room of three, and the room reports that it connected.
         Played.Call(menus, "GameCenterInviteFriend", 1, 3, 3);
@@ -114,6 +116,26 @@ public sealed class PeerFrames : FuzzTarget
         HomePlanet.Read(prefix.Planet);
         BadgeString.Read(prefix.Badge, new Random(welcome.Seed));
         PlainText.Of(welcome.Name, Limits.PlayerName);
+    }
+
+    /// <summary>
+    /// A copy of the game in its menus, for a handshake. Copies of the game are not cheap to start or to let go of, so one serves
+    /// a few dozen handshakes, going back to the menus after each flight by the mode switch, as the game does.
+    /// </summary>
+    private Played Room()
+    {
+        if (room is { } current && ++roomUses % 25 != 0)
+        {
+            if (current.Device.Shows("MainPlay"))
+                return current;
+            current.Part("Menus").GameObject.Notify("LoadGame", 0);
+            current.Device.StepSeconds(5);
+            if (current.Device.Shows("MainPlay"))
+                return current;
+        }
+        room?.Dispose();
+        room = Played.AtMainMenu(""" { "ServerAddress": "http://127.0.0.1:9" } """);
+        return room;
     }
 
     private Played Flying()

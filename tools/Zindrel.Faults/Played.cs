@@ -95,5 +95,11 @@ public sealed class Played : IDisposable
         {
             // The device names the errors it saw; each was reported as it came.
         }
+        // The game's assemblies go only when nothing refers to them, and a run starts hundreds of copies.
+        for (int i = 0; i < 3; i++)
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+        }
     }
 }
