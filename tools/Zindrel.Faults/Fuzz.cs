@@ -9,8 +9,11 @@ namespace Zindrel.Faults;
 /// </summary>
 public static partial class Fuzz
 {
-    /// <summary>No input may take longer than this; one that does is reported and the run stops, since the game is stuck.</summary>
-    public static readonly TimeSpan Bound = TimeSpan.FromSeconds(10);
+    /// <summary>
+    /// No input may take longer than this, in wall time; one that does is reported and the run stops, since the game is stuck. It
+    /// leaves room for a loaded machine: a whole start of the game on a damaged save takes 2 s on a quiet one.
+    /// </summary>
+    public static readonly TimeSpan Bound = TimeSpan.FromSeconds(30);
 
     /// <summary>A fault and the first input that showed it; the same fault seen again is only counted.</summary>
     public sealed record Fault(string Target, string Problem, string Input, int Seen);
@@ -50,10 +53,9 @@ public static partial class Fuzz
         var clock = Stopwatch.StartNew();
         var slowest = TimeSpan.Zero;
         int specified = 0;
-        var started = Stopwatch.StartNew();
         using var watchdog = new Timer(_ =>
         {
-            if (started.Elapsed <= Bound)
+            if (Stopwatch.GetElapsedTime(target.Since) <= Bound)
                 return;
             progress.WriteLine($"FAULT {target.Name}: no answer within {Bound.TotalSeconds} s to {target.Current}");
             progress.Flush();
@@ -62,11 +64,10 @@ public static partial class Fuzz
 
         for (int i = 0; i < count; i++)
         {
-            started.Restart();
             problems.Clear();
             var input = target.Feed(mutator, problems);
-            if (started.Elapsed > slowest)
-                slowest = started.Elapsed;
+            if (Stopwatch.GetElapsedTime(target.Since) is var took && took > slowest)
+                slowest = took;
             foreach (var problem in problems)
             {
                 if (Specified.Any(problem.StartsWith))

@@ -5,8 +5,22 @@ public abstract class FuzzTarget : IDisposable
 {
     public abstract string Name { get; }
 
-    /// <summary>The input being fed, as a report shows it; set before the game sees it, so that a hang names it.</summary>
-    public string Current { get; protected set; } = "";
+    /// <summary>
+    /// The input being fed, as a report shows it. Set just before the game sees it, once the copy of the game that takes it is
+    /// ready, so that a hang names it and the time that a copy takes to start is not counted against it.
+    /// </summary>
+    public string Current
+    {
+        get;
+        protected set
+        {
+            field = value;
+            Since = System.Diagnostics.Stopwatch.GetTimestamp();
+        }
+    } = "";
+
+    /// <summary>When the game was handed <see cref="Current"/>.</summary>
+    public long Since { get; private set; } = System.Diagnostics.Stopwatch.GetTimestamp();
 
     /// <summary>Feeds one input and adds what went wrong with it to <paramref name="problems"/>.</summary>
     /// <returns>The input as a report shows it.</returns>

@@ -89,8 +89,8 @@ public sealed class PeerFrames : FuzzTarget
     {
         var records = Peers.Select(peer => (peer.Id, Bytes: mutator.MutateBytes(Frame("GameCenterPlayerConnected", peer.Record), [.. Peers.Select(p => p.Record)]))).ToList();
         var input = "handshake with " + string.Join(" and ", records.Select(record => Show(Encoding.UTF8.GetString(record.Bytes))));
-        Current = input;
         var played = Room();
+        Current = input;
         var menus = played.Part("Menus");
         // As the launch asks for a room of three, and the room reports that it connected.
         Played.Call(menus, "GameCenterInviteFriend", 1, 3, 3);

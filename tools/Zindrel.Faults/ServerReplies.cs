@@ -57,14 +57,15 @@ public sealed class ServerReplies : FuzzTarget
         var script = mutator.Pick(Good.Keys.ToArray());
         var reply = mutator.Mutate(mutator.Pick(Good[script]), Everything);
         var input = $"{script} answered {Show(reply)}";
-        Current = input;
         if (CrewReaders.TryGetValue(script, out var read))
         {
+            Current = input;
             Guard(problems, () => read(reply));
             return input;
         }
 
         var played = Game();
+        Current = input;
         replier.Once(script, reply);
         Guard(problems, () => Ask(played, script, reply, mutator.Random));
         played.Device.Step(4);
