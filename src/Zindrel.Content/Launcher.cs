@@ -18,6 +18,7 @@ public static class Launcher
         Splash.Services = new OnlineStartup();
         GameSettings.Use(settings is null ? GameSettings.Defaults : GameSettings.Overlay(settings));
         LanguageFiles.Register(world.Resources);
+        CrewIcons.Register(world.Resources);
         world.Resources.Add(Menus.AndroidStorefrontPath, () => Storefront);
         world.Scenes.Register(StartScene, "Start", Scenes.StartUp.Build);
         world.Scenes.Register(MainScene, "Main", Scenes.Main.Build);

@@ -99,6 +99,7 @@ public sealed class GameServer : IAsyncDisposable
             .AddSingleton<ChatScripts>()
             .AddSingleton<FlightScripts>()
             .AddSingleton<Lobby>()
+            .AddSingleton(_ => new Silences(TimeProvider.System))
             .AddSingleton<HubLifetimeManager<ServicesHub>, SessionManager>()
             .AddSignalR(hub =>
             {
@@ -115,7 +116,10 @@ public sealed class GameServer : IAsyncDisposable
     {
         app.UseAddressLimit();
         app.MapScripts();
-        app.MapHub<ServicesHub>(Endpoints.Hub, hub => hub.Transports = HttpTransportType.WebSockets);
+        app.MapConnections(
+            Endpoints.Hub,
+            new HttpConnectionDispatcherOptions { Transports = HttpTransportType.WebSockets },
+            connection => connection.Use(Silences.Hear).UseHub<ServicesHub>());
     }
 
     /// <summary>Leaves Ctrl+C and SIGTERM to whoever owns the process, which may be a game window.</summary>

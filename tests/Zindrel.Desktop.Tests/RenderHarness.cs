@@ -15,14 +15,17 @@ public sealed class RenderHarness : IDisposable
     private static readonly Lazy<SdlWindow> Window = new(() => SdlWindow.Open("Zindrel tests", (Width, Height), hidden: true));
 
     private readonly OffscreenTarget target;
+    private readonly int width, height;
     private byte[] pixels = [];
 
-    public RenderHarness()
+    /// <summary>A picture of the given size, which is also the test world's screen.</summary>
+    public RenderHarness(int width = Width, int height = Height)
     {
+        (this.width, this.height) = (width, height);
         Window.Value.MakeCurrent();
-        (Test.Device.Screen.Width, Test.Device.Screen.Height) = (Width, Height);
+        (Test.Device.Screen.Width, Test.Device.Screen.Height) = (width, height);
         Renderer = new GlRenderer(Window.Value.Gl, World.Log);
-        target = new OffscreenTarget(Window.Value.Gl, Width, Height);
+        target = new OffscreenTarget(Window.Value.Gl, width, height);
     }
 
     public TestWorld Test { get; } = new();
@@ -32,6 +35,9 @@ public sealed class RenderHarness : IDisposable
     public GlRenderer Renderer { get; }
 
     public UiDrawList? Ui { get; set; }
+
+    /// <summary>Runs after each frame's step and before it is drawn, as a scene's own per-frame caller would.</summary>
+    public Action? AfterStep { get; set; }
 
     /// <summary>A camera at the origin looking along +Z that clears to black.</summary>
     public Camera Camera(int depth = 0, CameraClear clear = CameraClear.Colour, Color? background = null)
@@ -57,8 +63,9 @@ public sealed class RenderHarness : IDisposable
         for (int i = 0; i < count; i++)
         {
             Test.Step();
+            AfterStep?.Invoke();
             target.Bind();
-            Renderer.Render(World, Ui, new PictureArea(0, 0, Width, Height), Width, Height);
+            Renderer.Render(World, Ui, new PictureArea(0, 0, width, height), width, height);
         }
         pixels = target.Read();
     }
@@ -66,11 +73,14 @@ public sealed class RenderHarness : IDisposable
     /// <summary>The colour at a pixel counted from the bottom left, as bytes.</summary>
     public (byte R, byte G, byte B) At(int x, int y)
     {
-        int at = ((Height - 1 - y) * Width + x) * 4;
+        int at = ((height - 1 - y) * width + x) * 4;
         return (pixels[at], pixels[at + 1], pixels[at + 2]);
     }
 
-    public (byte R, byte G, byte B) Centre => At(Width / 2, Height / 2);
+    public (byte R, byte G, byte B) Centre => At(width / 2, height / 2);
+
+    /// <summary>Writes the last picture drawn as a PNG file.</summary>
+    public void Save(string path) => Screenshot.SavePng(path, pixels, width, height);
 
     public void Dispose()
     {

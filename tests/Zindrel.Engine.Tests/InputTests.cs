@@ -22,6 +22,30 @@ public sealed class InputTests : IDisposable
     }
 
     [Fact]
+    public void ADragWithinOneFrameBeginsWhereTheFingerCameDownAndMovesInTheNext()
+    {
+        Input.PointerDown(0, new Vector2(10, 20));
+        Input.PointerMove(0, new Vector2(40, 20));
+        Input.PointerMove(0, new Vector2(70, 25));
+        test.Step();
+        var began = Assert.Single(Input.Touches);
+        Assert.Equal((TouchPhase.Began, new Vector2(10, 20)), (began.Phase, began.Position));
+        test.Step();
+        var moved = Assert.Single(Input.Touches);
+        Assert.Equal((TouchPhase.Moved, new Vector2(70, 25), new Vector2(60, 5)), (moved.Phase, moved.Position, moved.DeltaPosition));
+
+        Input.PointerUp(0, new Vector2(70, 25));
+        test.Step(2);
+        Input.PointerDown(0, new Vector2(1, 1));
+        Input.PointerUp(0, new Vector2(9, 1));
+        test.Step();
+        Assert.Equal(new Vector2(1, 1), Assert.Single(Input.Touches).Position);
+        test.Step();
+        var ended = Assert.Single(Input.Touches);
+        Assert.Equal((TouchPhase.Ended, new Vector2(9, 1)), (ended.Phase, ended.Position));
+    }
+
+    [Fact]
     public void HeldFingersMoveOrStayWithDeltasAndTwentyQuickClicksGiveTwentyPresses()
     {
         Input.PointerDown(0, new Vector2(0, 0));

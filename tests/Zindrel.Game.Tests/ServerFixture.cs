@@ -15,17 +15,26 @@ public sealed class RealServer : IAsyncDisposable
     /// <summary>The settings that point a game at this server.</summary>
     public string GameSettings => $$"""{ "ServerAddress": "{{Address}}" }""";
 
-    public static async Task<RealServer> StartAsync()
+    /// <param name="time">The server's clock of dates and weeks; by default the real one.</param>
+    /// <param name="settings">The operator's settings, such as tunes; the defaults when null.</param>
+    public static async Task<RealServer> StartAsync(TimeProvider? time = null, ServerSettings? settings = null)
     {
         var real = new RealServer();
-        real.server = await GameServer.StartAsync(new GameServerOptions(real.folder.FullName));
+        real.server = await GameServer.StartAsync(new GameServerOptions(real.folder.FullName) { Time = time ?? TimeProvider.System, Settings = settings });
         return real;
+    }
+
+    /// <summary>Stops the server in the middle of whatever its players are doing.</summary>
+    public async Task StopAsync()
+    {
+        if (server is not null)
+            await server.DisposeAsync();
+        server = null;
     }
 
     public async ValueTask DisposeAsync()
     {
-        if (server is not null)
-            await server.DisposeAsync();
+        await StopAsync();
         folder.Delete(recursive: true);
     }
 }

@@ -113,6 +113,9 @@ public sealed class CrewTests
     [InlineData("Abcd", "AB", "7")]
     [InlineData("Abcd", "ABC", "99")]
     [InlineData("Abcd", "ABC", "-1")]
+    [InlineData("      ", "ABC", "7")]
+    [InlineData("A    b", "ABC", "7")]
+    [InlineData("Abcd", "\u3000 \u00a0", "7")]
     public async Task A_crew_with_a_short_name_or_tag_or_a_missing_icon_is_not_made(string name, string tag, string icon)
     {
         await using var server = await TestServer.StartAsync();

@@ -1,5 +1,7 @@
 using System.Diagnostics;
+using System.Net.WebSockets;
 using Microsoft.AspNetCore.SignalR.Client;
+using Microsoft.AspNetCore.SignalR.Protocol;
 using Zindrel.Protocol.Hub;
 using static Zindrel.Server.Tests.Link;
 
@@ -62,6 +64,30 @@ public sealed class StallTests
         var gone = await a.NextAsync<Report.PeersGone>();
 
         Assert.Equal([await silentId], gone.Ids);
+        Assert.InRange(clock.Elapsed, TimeSpan.FromSeconds(5), TimeSpan.FromSeconds(10));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_game_that_never_pings_is_let_go_within_ten_seconds_even_halfway_through_a_frame(bool halfwayThrough)
+    {
+        await using var server = await TestServer.StartAsync();
+        using var socket = new ClientWebSocket();
+        socket.Options.Proxy = null;
+        socket.Options.KeepAliveInterval = TimeSpan.Zero;
+        await socket.ConnectAsync(new Uri(server.Address.Replace("http", "ws", StringComparison.Ordinal) + Endpoints.Hub), default);
+        await socket.SendAsync("{\"protocol\":\"messagepack\",\"version\":1}\u001e"u8.ToArray(), WebSocketMessageType.Text, true, default);
+        await StalledReader.Invoke(socket, new InvocationMessage("1", nameof(IServicesHub.SignIn), ["dev_mute", "Mute"]));
+        if (halfwayThrough)
+            await socket.SendAsync(new byte[] { 0x40, 0x95 }, WebSocketMessageType.Binary, true, default);
+        var clock = Stopwatch.StartNew();
+
+        var buffer = new byte[1024];
+        while (await socket.ReceiveAsync(buffer, new CancellationTokenSource(TimeSpan.FromSeconds(20)).Token) is not { MessageType: WebSocketMessageType.Close })
+        {
+        }
+
         Assert.InRange(clock.Elapsed, TimeSpan.FromSeconds(5), TimeSpan.FromSeconds(10));
     }
 }

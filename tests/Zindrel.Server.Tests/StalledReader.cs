@@ -65,7 +65,7 @@ internal sealed class StalledReader : IAsyncDisposable
         }
     }
 
-    private static async Task Invoke(WebSocket socket, HubMessage message)
+    internal static async Task Invoke(WebSocket socket, HubMessage message)
     {
         var buffer = new ArrayBufferWriter<byte>();
         new MessagePackHubProtocol().WriteMessage(message, buffer);

@@ -36,6 +36,8 @@ public sealed class GameDevice : IDisposable
     /// <summary>Sets a saved flag of the profile, as the game would; before the first frame it is there from the start.</summary>
     public void Remember(string key, bool value) => game.SetSaved(key, value);
 
+    public void Remember(string key, int value) => game.SetSaved(key, value);
+
     /// <summary>A saved text of the profile.</summary>
     public string Saved(string key) => game.GetSaved(key);
 

@@ -37,6 +37,8 @@ internal sealed class IsolatedGame(string name) : AssemblyLoadContext(name, isCo
     /// <summary>Sets a saved flag of this copy's profile, as the game itself would.</summary>
     public void SetSaved(string key, bool value) => Saver.GetMethod("Set", [typeof(string), typeof(bool)])!.Invoke(null, [key, value]);
 
+    public void SetSaved(string key, int value) => Saver.GetMethod("Set", [typeof(string), typeof(int)])!.Invoke(null, [key, value]);
+
     /// <summary>A saved text of this copy's profile.</summary>
     public string GetSaved(string key) => (string)Saver.GetMethod("Get", [typeof(string)])!.Invoke(null, [key])!;
 

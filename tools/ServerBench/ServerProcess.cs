@@ -8,8 +8,17 @@ internal sealed class ServerProcess : IAsyncDisposable
     private const string Listening = "Listening on ";
 
     private readonly Process process;
+    private readonly Task<string> output;
+    private readonly Task<string> errors;
 
-    private ServerProcess(Process process, string address, string folder) => (this.process, Address, Folder) = (process, address, folder);
+    private ServerProcess(Process process, string address, string folder)
+    {
+        (this.process, Address, Folder) = (process, address, folder);
+
+        // Whatever else it prints must not fill the pipe and stall it.
+        output = process.StandardOutput.ReadToEndAsync();
+        errors = process.StandardError.ReadToEndAsync();
+    }
 
     public string Address { get; }
 
@@ -38,28 +47,37 @@ internal sealed class ServerProcess : IAsyncDisposable
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         }) ?? throw new InvalidOperationException("The server did not start.");
-        while (await process.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromSeconds(60)) is { } line)
+        try
         {
-            if (line.StartsWith(Listening, StringComparison.Ordinal))
+            while (await process.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromSeconds(60)) is { } line)
             {
-                // Whatever else it prints must not fill the pipe and stall it.
-                _ = process.StandardOutput.ReadToEndAsync();
-                _ = process.StandardError.ReadToEndAsync();
-                return new ServerProcess(process, line[Listening.Length..].Split(' ')[0], folder);
+                if (line.StartsWith(Listening, StringComparison.Ordinal))
+                    return new ServerProcess(process, line[Listening.Length..].Split(' ')[0], folder);
             }
-        }
 
-        throw new InvalidOperationException(await process.StandardError.ReadToEndAsync());
+            throw new InvalidOperationException(await process.StandardError.ReadToEndAsync());
+        }
+        catch
+        {
+            // A server that did not come up in time is not left behind.
+            process.Kill();
+            process.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Ends the process at once, as a crash or a power cut would (SIGKILL), and returns what it printed after it started.</summary>
+    public async Task<string> KillAsync()
+    {
+        if (!process.HasExited)
+            process.Kill();
+        await process.WaitForExitAsync();
+        return await output + await errors;
     }
 
     public async ValueTask DisposeAsync()
     {
-        if (!process.HasExited)
-        {
-            process.Kill();
-            await process.WaitForExitAsync();
-        }
-
+        await KillAsync();
         process.Dispose();
     }
 

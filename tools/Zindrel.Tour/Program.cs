@@ -1,6 +1,4 @@
 using System.Globalization;
-using System.Net;
-using System.Text;
 using Zindrel.Client;
 using Zindrel.Desktop;
 using Zindrel.Desktop.Options;
@@ -21,20 +19,22 @@ var size = Argument("--size") is { } text && text.Split('x') is [var w, var h]
     ? (int.Parse(w, CultureInfo.InvariantCulture), int.Parse(h, CultureInfo.InvariantCulture))
     : (720, 960);
 
-using var consent = ConsentEndpoint.Start();
+// Answers the consent question as the ad provider does for a player where consent must be asked.
+using var consent = LoopbackEndpoint.Start(_ => """{"is_request_in_eea_or_unknown":true}""", "application/json");
+using var crews = new CrewOffice();
 var data = Directory.CreateTempSubdirectory("zindrel-tour-");
 try
 {
     using var profile = Profile.Claim(data.FullName);
     using var window = SdlWindow.Open("Zindrel", size, hidden: true);
     using var host = new DesktopHost(window, profile, language, development: false, TextWriter.Null);
-    var settings = $$"""{ "ServerAddress": "http://127.0.0.1:9", "ConsentAddress": "{{consent.Address}}", "Solo": true }""";
+    var settings = $$"""{ "ServerAddress": "http://127.0.0.1:9", "ConsentAddress": "{{consent.Address}}/consent", "Solo": true }""";
     GameSetup.Install(host, new DesktopOptions(), settings);
     // The first-day tutorial has a photograph of its own; the rest of the tour walks a profile that has seen it.
     Settings.Initialize();
     Saver.Set("SeenTutorial", true);
     Saver.Set("MissionedBefore", true);
-    Walk(new Tourist(host, folder));
+    Walk(new Tourist(host, folder), settings.Replace("http://127.0.0.1:9", crews.Address, StringComparison.Ordinal));
     return 0;
 }
 finally
@@ -44,7 +44,7 @@ finally
 
 string? Argument(string name) => Array.IndexOf(args, name) is var at and >= 0 && at + 1 < args.Length ? args[at + 1] : null;
 
-static void Walk(Tourist tour)
+static void Walk(Tourist tour, string crewSettings)
 {
     tour.Wait(0.5f);
     tour.Photograph("maker-logo");
@@ -85,6 +85,8 @@ static void Walk(Tourist tour)
     tour.Tap("LoginSubmit");
     tour.Wait(0.5f);
     Pages(tour);
+    GameSettings.Use(GameSettings.Overlay(crewSettings));
+    Crews(tour);
     Flight(tour);
 }
 
@@ -112,10 +114,87 @@ static void Pages(Tourist tour)
     }
 }
 
+// The crew menu against a crew office that fills every screen to its edges: the open crews and a search, the create form and
+// its crests, a captain alone, then a full crew with its kick list, motto editor, chat and both boards.
+static void Crews(Tourist tour)
+{
+    tour.Tap("MainCrew");
+    tour.Wait(0.5f);
+    tour.Photograph("crew-hint");
+    tour.Tap("Popup");
+    tour.UntilShown("CrewJoinRow");
+    tour.Wait(1.5f);
+    tour.Photograph("crew-join");
+    tour.Tap("CrewJoinSearchInput");
+    tour.Type("K7Q2-M9XA");
+    tour.Tap("CrewJoinSearchButton");
+    tour.Wait(0.5f);
+    tour.Photograph("crew-join-search");
+    tour.Tap("CrewJoinSearchCancel");
+    tour.Tap("CrewOutTab1");
+    tour.Wait(0.3f);
+    tour.Photograph("crew-create");
+    foreach (var (box, text) in new[] { ("CrewCreateName", "Night  Shift!"), ("CrewCreateTag", "ngtx"), ("CrewCreateMotto", "Fly safe, land late") })
+    {
+        tour.Tap(box);
+        tour.Type(text);
+    }
+    tour.Tap("CrewCreateIcon");
+    tour.Wait(0.4f);
+    tour.Photograph("crew-crests");
+    tour.Tap("CrewChooseIconButton3");
+    tour.Wait(0.3f);
+    tour.Photograph("crew-create-filled");
+    tour.Tap("CrewCreateButton");
+    tour.UntilShown("CrewMineMenu");
+    tour.Wait(1);
+    tour.Photograph("crew-captain-alone");
+    tour.Tap("CrewMineLeave");
+    tour.Wait(0.4f);
+    tour.Photograph("crew-leave");
+    tour.Tap("PopupTwo1");
+    tour.UntilShown("CrewMineKick");
+    tour.Wait(2.5f);
+    tour.Photograph("crew-full");
+    tour.World.Find("CrewMineMembersList")!.GetComponent<ScrollRect>()!.NormalizedPosition = Vector2.Zero;
+    tour.Wait(0.2f);
+    tour.Photograph("crew-full-members");
+    tour.Tap("CrewMineKick");
+    tour.Wait(0.4f);
+    tour.Photograph("crew-kick");
+    tour.Tap("CrewKickClose");
+    tour.Tap("CrewMineMotto");
+    tour.Wait(0.4f);
+    tour.Photograph("crew-motto");
+    tour.Tap("CrewMottoClose");
+    foreach (var (tab, name) in new[] { ("CrewInTab1", "crew-chat"), ("CrewInTab2", "crew-weekly"), ("CrewInTab3", "crew-career") })
+    {
+        tour.Tap(tab);
+        tour.Wait(0.6f);
+        tour.Photograph(name);
+    }
+    tour.Tap("CrewBack");
+    tour.Wait(0.5f);
+    tour.Photograph("main-menu-crew");
+}
+
 // A flight with the two stand-in coworkers: the mission, the intro, the countdown, the flight with its chat, a stun, the
 // self-destruct, and the results.
 static void Flight(Tourist tour)
 {
+    // The room panel and the waiting room, as a signed-in player sees them before the stand-ins take their seats.
+    Menus.Sho("GoogleGameServices");
+    tour.Wait(0.5f);
+    tour.Photograph("room-panel");
+    Menus.Hid("GoogleGameServices");
+    Menus.Menu!.WaitingSeatsText ??= Menus.FindActiveOrInactive(Menus.NewUI!, "GoogleGameServicesWaitingSeats")?.GetComponent<Text>();
+    Menus.Menu.OnRoomSetupProgress([new("Me", IsYou: true, IsInvited: false), new("Mango", IsYou: false, IsInvited: false)]);
+    tour.Wait(0.5f);
+    tour.Photograph("waiting-room");
+    Menus.Hid(Menus.WaitingRoom);
+    // A member of a crew of five flies, so that the results show the crew's bonus and the weekly distance.
+    Saver.Set("CrewID", 7);
+    Saver.Set("CrewMembers", 5);
     tour.Tap("MainPlay");
     tour.UntilShown("Destination");
     tour.Wait(3);
@@ -133,6 +212,21 @@ static void Flight(Tourist tour)
     game.RurerGameCenter("3:" + Game.SecondStandInKey + ":14");
     tour.Wait(0.5f);
     tour.Photograph("flight");
+    // The preset grid held open on a topic, then a free line typed into the flight.
+    var topic = tour.World.Find("InGameChatButton0")!.Rect!.ScreenRect;
+    tour.World.Input.PointerDown(0, topic.Centre);
+    tour.Wait(0.1f);
+    tour.World.Input.PointerMove(0, topic.Centre + new Vector2(0, topic.Height * 2.1f));
+    tour.Wait(0.6f);
+    tour.Photograph("chat-grid");
+    tour.World.Input.PointerUp(0, topic.Centre + new Vector2(0, topic.Height * 2.1f));
+    tour.Wait(0.3f);
+    tour.Tap("InGameCustomOpen");
+    tour.Type("Who touched the button?");
+    tour.Wait(0.4f);
+    tour.Photograph("free-chat");
+    tour.Tap("LoginSubmit");
+    tour.Wait(0.5f);
     game.RurerGameCenter("8:" + Game.FirstStandInKey + ":" + Menus.MyKey + ":64.00,-3.00,9.00");
     tour.Wait(0.6f);
     tour.Photograph("stunned");
@@ -145,53 +239,27 @@ static void Flight(Tourist tour)
     tour.UntilShown("GameOverContinue", 20);
     tour.Wait(2.5f);
     tour.Photograph("results");
+
+    // The pages after the results: the video offer and the promotion come only now and then, so the tour asks for both.
+    game.GameOverOfferVideo = true;
+    game.ShowLevelUp = true;
+    tour.Tap("GameOverContinue");
+    // The offer's figures are the flight's payout and twice it, as the results would have written them.
+    string diamonds = tour.World.Find("GameOverDiamonds")?.GetComponent<Text>()?.Value.TrimStart('+') ?? "0";
+    int weekly = int.TryParse(tour.World.Find("GameOverWeekly")?.GetComponent<Text>()?.Value.Split(' ')[0], CultureInfo.InvariantCulture, out int ly) ? ly : 0;
+    foreach (var (name, value) in new[] { ("GameOverVideoDiamondsBefore", diamonds), ("GameOverVideoDiamondsAfter", (2 * int.Parse(diamonds, CultureInfo.InvariantCulture)).ToString(CultureInfo.InvariantCulture)),
+        ("GameOverVideoWeeklyBefore", weekly.ToString(CultureInfo.InvariantCulture)), ("GameOverVideoWeeklyAfter", (2 * weekly).ToString(CultureInfo.InvariantCulture)) })
+        tour.World.Find(name)!.GetComponent<Text>()!.Value = value;
+    tour.Wait(0.6f);
+    tour.Photograph("video-offer");
+    tour.Tap("GameOverVideoCancel");
+    tour.UntilShown("GainedLevelContinue", 5);
+    tour.Wait(0.6f);
+    tour.Photograph("level-up");
+    tour.Tap("GainedLevelContinue");
+    tour.UntilShown("MainPlay", 10);
+    tour.Wait(1.6f);
+    tour.Photograph("menu-after-the-flight");
 }
 
 static Camera Camera() => Menus.GameScript!.MainCamera!;
-
-/// <summary>Answers the consent question as the ad provider does for a player where consent must be asked.</summary>
-internal sealed class ConsentEndpoint : IDisposable
-{
-    private readonly HttpListener listener = new();
-
-    private ConsentEndpoint(int port)
-    {
-        Address = $"http://127.0.0.1:{port}/consent";
-        listener.Prefixes.Add($"http://127.0.0.1:{port}/");
-        listener.Start();
-        _ = Serve();
-    }
-
-    public string Address { get; }
-
-    public static ConsentEndpoint Start()
-    {
-        var probe = new System.Net.Sockets.TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        int port = ((IPEndPoint)probe.LocalEndpoint).Port;
-        probe.Stop();
-        return new ConsentEndpoint(port);
-    }
-
-    public void Dispose() => listener.Close();
-
-    private async Task Serve()
-    {
-        var body = Encoding.UTF8.GetBytes("""{"is_request_in_eea_or_unknown":true}""");
-        while (listener.IsListening)
-        {
-            HttpListenerContext context;
-            try
-            {
-                context = await listener.GetContextAsync();
-            }
-            catch (Exception error) when (error is HttpListenerException or ObjectDisposedException)
-            {
-                return;
-            }
-            context.Response.ContentType = "application/json";
-            await context.Response.OutputStream.WriteAsync(body);
-            context.Response.Close();
-        }
-    }
-}

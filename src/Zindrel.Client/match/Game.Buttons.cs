@@ -12,6 +12,8 @@ public sealed partial class Game
             SettingsWasPressed(N);
             return;
         }
+        if (CrewWasPressed(N))
+            return;
         switch (N)
         {
             case "MainPlay" when !Saver.GetBoolean("MissionedBefore"):

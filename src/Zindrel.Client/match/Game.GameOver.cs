@@ -73,8 +73,9 @@ public sealed partial class Game
         if (Saver.GetInt("CrewID") != 0)
         {
             ShowText(GameOverDiamondsCrewBonus, "+" + GameOverRewards.CrewBonusPercent(CrewBonusPercentage, members) + "% " + Loc.L("Crew").ToUpperInvariant());
-            weekly = GameOverRewards.WeeklyDistance(MissionProgress, LYVisibleScalar, 0);
-            ShowText(GameOverWeeklyArtifactBonus, "+0% " + Loc.L("Artifacts").ToUpperInvariant());
+            float boost = ToolArtifactPercentageBoost();
+            weekly = GameOverRewards.WeeklyDistance(MissionProgress, LYVisibleScalar, boost);
+            ShowText(GameOverWeeklyArtifactBonus, "+" + WireNumbers.Text(boost * 100) + "% " + Loc.L("Artifacts").ToUpperInvariant());
         }
         else
         {
@@ -100,6 +101,7 @@ public sealed partial class Game
         ShowText(GameOverDiamonds, "+" + WireNumbers.Text(diamonds));
         AddCurrency(Curr.Diamonds, diamonds);
         Menus.Score("diamonds", diamonds);
+        CrewReport((int)weekly, career);
         if (GameOverRewards.OffersVideo(Saver.GetBoolean("SecondGame"), Menus.CachedVideo(), random.NextSingle(), diamonds))
         {
             (GameOverOfferVideo, GameOverPayoutWeeklyValue, GameOverPayoutDiamonds) = (true, (int)weekly, diamonds);
@@ -220,7 +222,10 @@ public sealed partial class Game
         if (!IsGameOver || !GameOverWatchedVideo)
             return;
         if (DidComplete)
+        {
             AddCurrency(Curr.Diamonds, GameOverPayoutDiamonds);
+            CrewReport(GameOverPayoutWeeklyValue, 0);
+        }
         GameOverStep2();
     }
 

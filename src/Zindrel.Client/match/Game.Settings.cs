@@ -92,11 +92,22 @@ public sealed partial class Game
     /// <summary>The menu controller's notice that the text of an input field changed.</summary>
     public void InputFieldChanged(string Name)
     {
-        if (Name == "InGameCustomChatBox" && InGameCustomChatBox is { } box)
+        switch (Name)
         {
-            var kept = Menus.KeyboardNameNoCapRules(box.Value);
-            if (kept != box.Value)
-                box.Value = kept;
+            case "CrewCreateName":
+                CrewCheckName();
+                break;
+            case "CrewCreateTag":
+                CrewCheckTag();
+                break;
+            case "CrewJoinSearchInput":
+                CrewCheckSearchCode();
+                break;
+            case "InGameCustomChatBox" when InGameCustomChatBox is { } box:
+                var kept = Menus.KeyboardNameNoCapRules(box.Value);
+                if (kept != box.Value)
+                    box.Value = kept;
+                break;
         }
     }
 }

@@ -75,6 +75,9 @@ public sealed partial class Game : Component
         StartProgression();
         AddCurrency(Curr.Diamonds, 0);
         AddXP(0);
+        AddWeekly(0);
+        AddCareer(0);
+        CrewStart();
         if (!Menus.MuteMusic)
             MenuMusic?.Play();
         if (Menu is not null)

@@ -17,8 +17,8 @@ public sealed partial class Menus
         (PopupMenu, PopupSingleCallback, LoadingMenu, FadeMenu, EffectsSource) = (null, null, null, null, null);
         (LoginMenu, LoginInput, LoginText, PlayerName) = (null, null, null, "");
         OnlinePlayers = [];
-        LegacyParents = [];
-        LegacyElements = [];
+        Parents = [];
+        Children = [];
         Game.Menu = null;
         ResetLegacy();
         ResetOnline();

@@ -33,7 +33,16 @@ public abstract class MultiChildTint<TControl> : Component where TControl : Sele
 
     public List<Text> Texts => m_texts ??= [.. Children().Select(child => child.GetComponent<Text>()).OfType<Text>()];
 
-    protected override void Start() => Control?.StateChanged.Add(state => DoStateTransition(state, false));
+    // The control's state as last passed on; a change that no notice brought (before the first frame, or while the
+    // control was hidden) is shown at once when the control is next seen.
+    private SelectionState? seen;
+
+    protected override void Start() => Control?.StateChanged.Add(state =>
+    {
+        if (GameObject.ActiveInHierarchy)
+            seen = state;
+        DoStateTransition(state, false);
+    });
 
     public void DoStateTransition(SelectionState state, bool instant)
     {
@@ -62,7 +71,15 @@ public abstract class MultiChildTint<TControl> : Component where TControl : Sele
     }
 
     // After the control's own step, which writes its plain state colour into its element.
-    protected override void LateUpdate() => Apply(World.Time.UnscaledDelta);
+    protected override void LateUpdate()
+    {
+        if (Control is { } control && control.State != seen)
+        {
+            seen = control.State;
+            DoStateTransition(control.State, instant: true);
+        }
+        Apply(World.Time.UnscaledDelta);
+    }
 
     private void Apply(float elapsed)
     {

@@ -40,6 +40,16 @@ public static class CrewIcons
     public static IReadOnlyList<Sprite> All { get; } =
         [.. Designs.Select((_, index) => Brushwork.Picture($"CrewIcon{index}", Side, Side, canvas => Paint(canvas, index)))];
 
+    /// <summary>Ships the crests as the resources "CrewIcon0", "CrewIcon1" and on, which the game loads by name.</summary>
+    public static void Register(Resources resources)
+    {
+        for (var i = 0; i < All.Count; i++)
+        {
+            var icon = All[i];
+            resources.Add("CrewIcon" + i, () => icon);
+        }
+    }
+
     private static void Mascot(SKCanvas canvas) => new CartoonMonkey(Chestnut, Temper.Scheming).Head(canvas);
 
     private static void Paint(SKCanvas canvas, int index)

@@ -27,7 +27,7 @@ public static class Main
             PlanetScreen.Build(), RecordsScreen.Build(), LogsScreen.Build(), ArtifactsScreen.Build(), InGameScreen.Guns(), InGameScreen.Build(),
             InGameMissionScreen.Build(), ResultsScreen.Build(), ResultsScreen.GainedLevel(), CrateScreen.Build(), InGameScreen.AlarmFlash(),
             OnlineRoomScreens.RoomPanel(), OnlineRoomScreens.WaitingRoom(), OnlineBoardScreens.Leaderboards(), OnlineBoardScreens.Achievements(),
-            SettingsScreen.Build(), AdScreens.Build());
+            SettingsScreen.Build(), CrewScreen.Build(), AdScreens.Build());
         yield return 0.6f;
         ui.Kit(LoginScreen.Build(), PopupScreen.Build(), LoadingScreen.Build());
         yield return 0.8f;
@@ -51,6 +51,7 @@ public static class Main
         RecordsScreen.Bind(game, ui);
         LogsScreen.Bind(game, ui);
         SettingsScreen.Bind(game, ui);
+        CrewScreen.Bind(game, ui);
         ArtifactsScreen.Bind(game, ui);
         CrateScreen.Bind(game, ui, ship.Crate);
         Sound(game, controller);

@@ -56,10 +56,11 @@ public static class ResultsScreen
             Panel("GainedLevelPanel",
                 Title("GainedLevelHead", "\"Promoted\"", 52, Palette.Gold).Top(70, 30, 30),
                 Icon("GainedLevelBadge", RankBadges.All[1]).Centre(0, 40, 180, 180),
-                Node("GainedLevelEnglish", Title("GainedLevelEnglishTitle", "", 36).Bottom(50, 150, 30)),
+                Node("GainedLevelEnglish", Title("GainedLevelEnglishTitle", "", 36).Bottom(50, 190, 30)),
                 Node("GainedLevelForeign"),
-                Icon("GainedLevelDiamondIcon", Icons.Diamond).At(0.5f, 0, -50, 116, 40, 40),
-                Title("GainedLevelDiamondValue", "", 36, Palette.Gold).At(0.5f, 0, 20, 116, 100, 48),
+                // The reward stands clear above the button, whose top is 108 units up.
+                Icon("GainedLevelDiamondIcon", Icons.Diamond).At(0.5f, 0, -50, 150, 40, 40),
+                Title("GainedLevelDiamondValue", "", 36, Palette.Gold).At(0.5f, 0, 20, 150, 100, 48),
                 MainButton("GainedLevelContinue", "\"Continue\"").Bottom(ButtonHeight, 20, 80))
             .Centre(0, 0, 540, 620));
         return page;

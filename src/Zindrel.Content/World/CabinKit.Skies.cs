@@ -7,17 +7,22 @@ public sealed partial class CabinKit
 {
     public const float ShipSkyRadius = 420, ResultsSkyRadius = 22, PlanetDistance = 150;
 
+    // Degrees per second of the dust's slow turn about the vertical: motion beyond the windows, never a pull on the eye.
+    private const float ShipDustTurn = 0.6f, ResultsDustTurn = 2.5f;
+
     private (GameObject Ship, GameObject Results, GameObject Planet) Skies(Engine.World world)
     {
         var ship = new GameObject(world, "InGameSkybox");
         ship.Transform.Position = Cabin.Button;
         Show(ship.Transform, "Stars", new Mesh(() => Scenery.Skies.Sphere(ShipSkyRadius)), new Material(surfaces.Shaders.Unlit) { Name = "ShipSky", Texture = SkyPictures.Ship() }, shadows: false);
-        Show(ship.Transform, "Dust", new Mesh(() => Scenery.Skies.Dust(160, 40, 300, 3)), surfaces.Glow, shadows: false);
+        Show(ship.Transform, "Dust", new Mesh(() => Scenery.Skies.Dust(160, 40, 300, 3)), surfaces.Glow, shadows: false).GameObject
+            .AddComponent<Client.Behaviours.Rotate>().speed = new Vector3(0, ShipDustTurn, 0);
 
         var results = new GameObject(world, "GameOverSkybox");
         results.Transform.Position = Cabin.ResultsCamera;
         Show(results.Transform, "Stars", new Mesh(() => Scenery.Skies.Sphere(ResultsSkyRadius)), new Material(surfaces.Shaders.Unlit) { Name = "ResultsSky", Texture = SkyPictures.Results() }, shadows: false);
-        Show(results.Transform, "Dust", new Mesh(() => Scenery.Skies.Dust(90, 6, 19, 5)), surfaces.Glow, shadows: false);
+        Show(results.Transform, "Dust", new Mesh(() => Scenery.Skies.Dust(90, 6, 19, 5)), surfaces.Glow, shadows: false).GameObject
+            .AddComponent<Client.Behaviours.Rotate>().speed = new Vector3(0, ResultsDustTurn, 0);
         // Seen from the ship, the results sky's ball shows as a ringed giant; its faces look out, so from inside it is not drawn.
         Show(results.Transform, "Giant", Made(Giant), surfaces.Solid, shadows: false);
 

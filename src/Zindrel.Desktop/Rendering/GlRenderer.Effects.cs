@@ -105,12 +105,7 @@ public sealed unsafe partial class GlRenderer
             gl.BindBuffer(BufferTargetARB.ArrayBuffer, effectVertices);
             return;
         }
-        effectArray = gl.GenVertexArray();
-        gl.BindVertexArray(effectArray);
-        effectVertices = gl.GenBuffer();
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, effectVertices);
-        effectIndices = gl.GenBuffer();
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, effectIndices);
+        (effectArray, effectVertices, effectIndices) = MeshStore.CreateBuffers(gl);
         MeshStore.DescribeVertices(gl);
     }
 

@@ -111,17 +111,24 @@ public sealed unsafe class MeshStore(GL gl, Log log) : IDisposable
             log.Error($"A mesh of {data.Vertices.Length} vertices has an index out of range; it is not drawn.");
             return null;
         }
-        uint array = gl.GenVertexArray();
-        gl.BindVertexArray(array);
-        uint vertexBuffer = gl.GenBuffer();
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        var (array, vertexBuffer, indexBuffer) = CreateBuffers(gl);
         gl.BufferData<float>(BufferTargetARB.ArrayBuffer, Interleave(data.Vertices), BufferUsageARB.StaticDraw);
-        uint indexBuffer = gl.GenBuffer();
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
         gl.BufferData<uint>(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
         DescribeVertices(gl);
         gl.BindVertexArray(0);
         return new GpuMesh(array, vertexBuffer, indexBuffer, parts);
+    }
+
+    /// <summary>A new vertex array with its vertex and index buffers, all three left bound.</summary>
+    public static (uint Array, uint Vertices, uint Indices) CreateBuffers(GL gl)
+    {
+        uint array = gl.GenVertexArray();
+        gl.BindVertexArray(array);
+        uint vertices = gl.GenBuffer();
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
+        uint indices = gl.GenBuffer();
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
+        return (array, vertices, indices);
     }
 
     /// <summary>Points the bound vertex array's inputs at the interleaved layout in the bound vertex buffer.</summary>

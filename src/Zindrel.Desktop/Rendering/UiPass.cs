@@ -54,12 +54,7 @@ public sealed unsafe class UiPass : IDisposable
     {
         (this.gl, this.log, this.textures, this.state, this.drawMesh) = (gl, log, textures, state, drawMesh);
         programs = new ShaderCache(gl, log);
-        vertexArray = gl.GenVertexArray();
-        gl.BindVertexArray(vertexArray);
-        vertexBuffer = gl.GenBuffer();
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
-        indexBuffer = gl.GenBuffer();
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
+        (vertexArray, vertexBuffer, indexBuffer) = MeshStore.CreateBuffers(gl);
         uint stride = (uint)sizeof(UiVertex);
         gl.EnableVertexAttribArray(0);
         gl.VertexAttribPointer(0, 2, VertexAttribPointerType.Float, false, stride, (void*)0);

@@ -27,8 +27,6 @@ public sealed class Animator : Component, IAnimated
     /// <summary>A factor on every state's speed; 0 freezes the pose.</summary>
     public float Speed { get; set; } = 1;
 
-    public AnimatorState? CurrentState => state;
-
     public string? CurrentStateName => state?.Name;
 
     /// <summary>

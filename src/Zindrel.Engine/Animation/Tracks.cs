@@ -18,10 +18,8 @@ public sealed class VectorTrack
 
     public VectorTrack(Interpolation interpolation, params (float Time, Vector3 Value)[] keys)
     {
-        if (keys.Length == 0)
-            throw new ArgumentException("A track needs a key.", nameof(keys));
-        var sorted = keys.OrderBy(k => k.Time).ToArray();
-        (Interpolation, times, values) = (interpolation, [.. sorted.Select(k => k.Time)], [.. sorted.Select(k => k.Value)]);
+        Interpolation = interpolation;
+        (times, values) = Keys.Sorted(keys, "track");
         slopes = new Vector3[values.Length];
         for (int i = 1; i < values.Length - 1; i++)
             slopes[i] = Tangents.CatmullRom(times[i - 1], values[i - 1], times[i + 1], values[i + 1]);
@@ -49,10 +47,9 @@ public sealed class RotationTrack
 
     public RotationTrack(params (float Time, Quaternion Value)[] keys)
     {
-        if (keys.Length == 0)
-            throw new ArgumentException("A track needs a key.", nameof(keys));
-        var sorted = keys.OrderBy(k => k.Time).ToArray();
-        (times, values) = ([.. sorted.Select(k => k.Time)], [.. sorted.Select(k => k.Value.OrIdentity())]);
+        (times, values) = Keys.Sorted(keys, "track");
+        for (int i = 0; i < values.Length; i++)
+            values[i] = values[i].OrIdentity();
     }
 
     public int KeyCount => times.Length;

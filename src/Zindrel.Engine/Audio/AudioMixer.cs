@@ -23,14 +23,10 @@ public sealed class AudioMixer
     private readonly List<MixVoice> voices = new(128);
     private int queued;
     private int voiceCount;
-    private long mixedFrames;
     private float master = 1, masterTarget = 1;
 
     /// <summary>Sounds being mixed, as of the last <see cref="Mix"/>; one that waits for its clip counts.</summary>
     public int VoiceCount => Volatile.Read(ref voiceCount);
-
-    /// <summary>Frames produced since the mixer was made.</summary>
-    public long MixedFrames => Interlocked.Read(ref mixedFrames);
 
     /// <summary>
     /// Fills a buffer of interleaved stereo frames (left, right, left, …) with the next frames of sound, each in −1..1;
@@ -59,7 +55,6 @@ public sealed class AudioMixer
             interleavedStereo[2 * f + 1] = Limit(interleavedStereo[2 * f + 1] * master);
         }
         Volatile.Write(ref voiceCount, voices.Count);
-        Interlocked.Add(ref mixedFrames, frames);
     }
 
     internal void Send(MixCommand command)

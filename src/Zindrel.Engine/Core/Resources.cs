@@ -20,6 +20,4 @@ public sealed class Resources
             return null;
         return (made[path] = make()) as T;
     }
-
-    public IEnumerable<string> Paths(string prefix) => makers.Keys.Where(path => path.StartsWith(prefix, StringComparison.Ordinal));
 }

@@ -49,6 +49,9 @@ public sealed partial class World
 
     internal Routines Routines { get; }
 
+    /// <summary>How many routines are running, for a check that nothing is left behind.</summary>
+    public int RunningRoutines => Routines.Count;
+
     /// <summary>Sends HTTP through another handler, as a test does to reach its own server.</summary>
     public void UseHttp(HttpMessageHandler handler)
     {
@@ -172,7 +175,20 @@ public sealed partial class World
         {
             var component = live[i];
             if (component.IsRunning && component.IsStarted)
-                Guard(component, () => step(component));
+                Guard(component, step);
+        }
+    }
+
+    /// <summary>The same guard for a step of every component, which makes no closure: it runs for each of them every frame.</summary>
+    private void Guard(Component component, Action<Component> step)
+    {
+        try
+        {
+            step(component);
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error, $"{component.GetType().Name} on {component.Name}");
         }
     }
 

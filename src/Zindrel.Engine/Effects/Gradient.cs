@@ -8,10 +8,7 @@ public sealed class Gradient
 
     public Gradient(params (float Time, Color Color)[] keys)
     {
-        if (keys.Length == 0)
-            throw new ArgumentException("A gradient needs a key.", nameof(keys));
-        var sorted = keys.OrderBy(k => k.Time).ToArray();
-        (times, colors) = ([.. sorted.Select(k => k.Time)], [.. sorted.Select(k => k.Color)]);
+        (times, colors) = Keys.Sorted(keys, "gradient");
     }
 
     public static Gradient Between(Color start, Color end) => new((0, start), (1, end));

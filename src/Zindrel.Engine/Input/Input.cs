@@ -8,15 +8,13 @@ public sealed class Input(World world)
 {
     private readonly Dictionary<int, List<Pointer>> pointers = [];
     private readonly List<Touch> touches = [];
-    private readonly HashSet<Key> held = [], pressedNow = [], releasedNow = [];
+    private readonly HashSet<Key> held = [], pressedNow = [];
     private readonly HashSet<Key> releasedQueued = [];
     private readonly Dictionary<Key, int> pressedQueued = [], pressCounts = [];
     private readonly System.Text.StringBuilder typedQueued = new();
     private float wheelQueued;
 
     public IReadOnlyList<Touch> Touches => touches;
-
-    public int TouchCount => touches.Count;
 
     /// <summary>Where the mouse or the last finger is, in screen pixels with the origin at the bottom left.</summary>
     public Vector2 PointerPosition { get; private set; }
@@ -31,8 +29,6 @@ public sealed class Input(World world)
 
     public Gamepad Gamepad { get; } = new();
 
-    public Touch GetTouch(int index) => touches[index];
-
     public bool GetKey(Key key) => held.Contains(key);
 
     public bool GetKeyDown(Key key) => pressedNow.Contains(key);
@@ -40,15 +36,13 @@ public sealed class Input(World world)
     /// <summary>How many times a key went down this frame: a fast typist's two Backspaces are two.</summary>
     public int KeyPresses(Key key) => pressCounts.GetValueOrDefault(key);
 
-    public bool GetKeyUp(Key key) => releasedNow.Contains(key);
-
     public void PointerDown(int id, Vector2 position)
     {
         // A finger that lifted and came down again before a frame saw the lift makes a second touch after the first.
         var presses = pointers.TryGetValue(id, out var known) ? known : pointers[id] = [];
         if (presses.Count == 0 || presses[^1].Up)
             presses.Add(new Pointer());
-        (presses[^1].Down, presses[^1].Position) = (true, position);
+        (presses[^1].Down, presses[^1].Position, presses[^1].PressedAt) = (true, position, position);
         PointerPosition = position;
     }
 
@@ -106,17 +100,19 @@ public sealed class Input(World world)
             }
             if (phase is null)
                 continue;
-            var delta = phase == TouchPhase.Began ? Vector2.Zero : pointer.Position - pointer.Reported;
-            float deltaTime = phase == TouchPhase.Began ? 0 : now - pointer.ReportedAt;
-            touches.Add(new Touch(id, pointer.Position, delta, deltaTime, phase.Value));
+            // A touch begins where the finger came down, even when it has moved on before the frame: the way it went
+            // since arrives as a move in the next frame, so that a quick drag on a slow frame still drags.
+            bool began = phase == TouchPhase.Began;
+            var at = began ? pointer.PressedAt : pointer.Position;
+            var delta = began ? Vector2.Zero : at - pointer.Reported;
+            float deltaTime = began ? 0 : now - pointer.ReportedAt;
+            touches.Add(new Touch(id, at, delta, deltaTime, phase.Value));
             if (phase != TouchPhase.Stationary)
                 pointer.ReportedAt = now;
-            pointer.Reported = pointer.Position;
+            pointer.Reported = at;
         }
         pressedNow.Clear();
-        releasedNow.Clear();
         pressedNow.UnionWith(pressedQueued.Keys);
-        releasedNow.UnionWith(releasedQueued);
         held.UnionWith(pressedQueued.Keys);
         pressCounts.Clear();
         foreach (var (key, count) in pressedQueued)
@@ -135,7 +131,7 @@ public sealed class Input(World world)
     private sealed class Pointer
     {
         public bool Down, Up, Canceled, Began, EndReported;
-        public Vector2 Position, Reported;
+        public Vector2 Position, Reported, PressedAt;
         public float ReportedAt;
 
         /// <summary>The phase to report this frame, or null once the finger has gone.</summary>

@@ -14,9 +14,6 @@ public sealed class Physics
     private readonly List<Collider> colliders = [];
     private readonly List<RaycastHit> scratch = [];
 
-    /// <summary>Colliders that ray casts can hit now.</summary>
-    public int ColliderCount => colliders.Count;
-
     /// <summary>The nearest hit along the ray within the distance, on a layer of the mask.</summary>
     public bool Raycast(Ray ray, out RaycastHit hit, float maxDistance = float.PositiveInfinity, int layerMask = DefaultRaycastLayers)
     {
@@ -35,10 +32,6 @@ public sealed class Physics
 
     public bool Raycast(Vector3 origin, Vector3 direction, out RaycastHit hit, float maxDistance = float.PositiveInfinity,
         int layerMask = DefaultRaycastLayers) => Raycast(new Ray(origin, direction), out hit, maxDistance, layerMask);
-
-    /// <summary>Whether anything lies on the segment between two points.</summary>
-    public bool Linecast(Vector3 from, Vector3 to, out RaycastHit hit, int layerMask = DefaultRaycastLayers) =>
-        Raycast(new Ray(from, to - from), out hit, Vector3.Distance(from, to), layerMask);
 
     /// <summary>Every collider the ray meets within the distance, nearest first; each collider once, where the ray enters it.</summary>
     public RaycastHit[] RaycastAll(Ray ray, float maxDistance = float.PositiveInfinity, int layerMask = DefaultRaycastLayers)

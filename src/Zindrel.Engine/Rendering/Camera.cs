@@ -73,8 +73,3 @@ public sealed class Camera : Component
         return new Vector3(pixel, local.Z);
     }
 }
-
-public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
-{
-    public Vector3 At(float distance) => Origin + Direction * distance;
-}

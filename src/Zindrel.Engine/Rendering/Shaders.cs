@@ -10,7 +10,8 @@ namespace Zindrel.Engine;
 /// </summary>
 public static class Shaders
 {
-    private const string MeshVertex = """
+    /// <summary>The vertex stage of every mesh shader: world position, normal, colour, texture place, gloss and glow.</summary>
+    public const string MeshVertex = """
         in vec3 aPosition;
         in vec3 aNormal;
         in vec4 aColor;
@@ -39,6 +40,15 @@ public static class Shaders
             vGlow = aGlow;
             gl_Position = uProjection * uView * world;
         }
+        """;
+
+    /// <summary>What a fragment stage reads of a textured mesh that no light reaches, and what it writes.</summary>
+    public const string TexturedInputs = """
+        in vec4 vColor;
+        in vec2 vUv;
+        uniform vec4 uColor;
+        uniform sampler2D uTexture;
+        out vec4 fragColor;
         """;
 
     private const string FogFunction = """
@@ -127,11 +137,8 @@ public static class Shaders
     public static Shader Unlit { get; } = new("Unlit", MeshVertex, FogFunction + """
 
         in vec3 vWorld;
-        in vec4 vColor;
-        in vec2 vUv;
-        uniform vec4 uColor;
-        uniform sampler2D uTexture;
-        out vec4 fragColor;
+
+        """ + TexturedInputs + """
 
         void main()
         {
@@ -145,12 +152,7 @@ public static class Shaders
     public static Shader Transparent { get; } = Unlit with { Name = "Transparent", Transparent = true, DepthWrite = false };
 
     /// <summary>Glows, flashes and sparks: adds colour × alpha to what is behind, writes no depth, shows both faces.</summary>
-    public static Shader Additive { get; } = new("Additive", MeshVertex, """
-        in vec4 vColor;
-        in vec2 vUv;
-        uniform vec4 uColor;
-        uniform sampler2D uTexture;
-        out vec4 fragColor;
+    public static Shader Additive { get; } = new("Additive", MeshVertex, TexturedInputs + """
 
         void main()
         {

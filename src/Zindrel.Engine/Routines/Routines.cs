@@ -41,6 +41,8 @@ internal sealed class Routines(World world)
 
     public bool IsRunning(Component owner, string name) => running.Exists(r => r.Owner == owner && r.Name == name && !r.IsDone);
 
+    public int Count => running.Count(routine => !routine.IsDone);
+
     /// <summary>Resumes every routine whose wait is over; routines started meanwhile wait for the next frame.</summary>
     public void StepAll()
     {

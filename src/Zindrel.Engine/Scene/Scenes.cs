@@ -14,8 +14,6 @@ public sealed class Scenes(World world)
 
     public int Current { get; private set; } = -1;
 
-    public string CurrentName => registered.TryGetValue(Current, out var scene) ? scene.Name : "";
-
     /// <summary>A slice of a load is running: objects it makes wait to wake until the new scene takes over.</summary>
     internal bool IsBuilding { get; private set; }
 

@@ -20,8 +20,6 @@ public class Transform
 
     public Transform GetChild(int index) => children[index];
 
-    public int SiblingIndex => Parent?.children.IndexOf(this) ?? GameObject.World.Roots.IndexOf(GameObject);
-
     public Vector3 LocalPosition
     {
         get => localPosition;
@@ -81,8 +79,6 @@ public class Transform
     public Vector3 Up => Rotation.Turn(Vector3.UnitY);
 
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
-
-    public Vector3 TransformDirection(Vector3 local) => Rotation.Turn(local);
 
     public Vector3 InverseTransformPoint(Vector3 world) =>
         Matrix4x4.Invert(LocalToWorld, out var inverse) ? Vector3.Transform(world, inverse) : Vector3.Zero;
@@ -145,8 +141,6 @@ public class Transform
     }
 
     public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
-
-    public void SetAsFirstSibling() => SetSiblingIndex(0);
 
     /// <summary>Copies the pose of another transform, for a clone.</summary>
     protected internal virtual void CopyFrom(Transform original) =>

@@ -4,26 +4,16 @@ namespace Zindrel.Engine;
 public sealed class RawImage : Graphic
 {
     private Texture? texture;
-    private Rect uvRect = Rect.Unit;
 
     public Texture? Texture
     {
         get => texture;
         set
         {
-            if (texture != value)
-                (texture, _) = (value, Dirty());
-        }
-    }
-
-    /// <summary>The part of the texture shown, in texture coordinates.</summary>
-    public Rect UvRect
-    {
-        get => uvRect;
-        set
-        {
-            if (uvRect != value)
-                (uvRect, _) = (value, Dirty());
+            if (texture == value)
+                return;
+            texture = value;
+            SetDirty();
         }
     }
 
@@ -31,12 +21,6 @@ public sealed class RawImage : Graphic
     {
         var rect = RectTransform.Rect;
         var region = texture is null ? World.Ui.Atlas.White : AtlasRegion.Whole(texture);
-        mesh.Quad(region.Texture, rect.Min, rect.Max, region.Uv(uvRect.Min), region.Uv(uvRect.Max), Color);
-    }
-
-    private bool Dirty()
-    {
-        SetDirty();
-        return true;
+        mesh.Quad(region.Texture, rect.Min, rect.Max, region.Uv(Vector2.Zero), region.Uv(Vector2.One), Color);
     }
 }

@@ -23,8 +23,6 @@ public sealed class UiAtlas
     /// <summary>A white block in the first page, for plain colour.</summary>
     public AtlasRegion White => WhiteOf(pages.Count > 0 ? pages[0] : AddPage());
 
-    public bool TryGet(object key, out AtlasRegion region) => regions.TryGetValue(key, out region);
-
     /// <summary>The region of a key, painting it on first use; <paramref name="pixels"/> come bottom row first.</summary>
     public AtlasRegion GetOrAdd(object key, int width, int height, Func<byte[]> pixels)
     {

@@ -4,6 +4,7 @@ internal sealed partial class UiBatcher
 {
     private const float ReferenceHeight = 960;
     private readonly Dictionary<(string, int, float, bool), (TextLayout Layout, long Frame)> guiLayouts = [];
+    private readonly List<(string, int, float, bool)> staleLayouts = [];
     private long frame;
 
     private void AddWorldTexts(Rect whole)
@@ -55,7 +56,14 @@ internal sealed partial class UiBatcher
             var uvMax = region.Uv(item.Uv.Max);
             AddQuad(region.Texture, rect.Min, rect.Max, uvMin, uvMax, item.Tint.Premultiplied, whole);
         }
-        foreach (var stale in guiLayouts.Where(entry => entry.Value.Frame != frame).Select(entry => entry.Key).ToList())
+        // Every frame: the list is kept, so that the sweep allocates nothing.
+        staleLayouts.Clear();
+        foreach (var (key, entry) in guiLayouts)
+        {
+            if (entry.Frame != frame)
+                staleLayouts.Add(key);
+        }
+        foreach (var stale in staleLayouts)
             guiLayouts.Remove(stale);
     }
 

@@ -44,8 +44,8 @@ internal sealed class CrewScripts(Signatures signatures, Calendar calendar)
     {
         var (name, tag) = (fields.Free("CrewName", Limits.CrewName), fields.Free("CrewTag", Limits.CrewTag));
         var icon = fields.Integer("CrewIcon");
-        if (name.Length < ShortestName
-            || tag.Length < Limits.CrewTag
+        if (name.FormLength < ShortestName
+            || tag.FormLength < Limits.CrewTag
             || icon is < 0 or >= Limits.CrewIcons
             || db.FindPlayer(fields.Device()) is not { CrewId: null } player)
             return Status.Refused;

@@ -9,6 +9,7 @@ internal readonly record struct FreeText
     {
         var kept = (plain ?? "").EnumerateRunes().Where(rune => !Rune.IsControl(rune) && rune.Value != '~').Take(limit).ToList();
         Length = kept.Count;
+        FormLength = kept.Where((rune, at) => !Rune.IsWhiteSpace(rune) || at == 0 || !Rune.IsWhiteSpace(kept[at - 1])).Count();
         Escaped = WireText.Escape(string.Concat(kept));
     }
 
@@ -16,4 +17,7 @@ internal readonly record struct FreeText
 
     /// <summary>In characters, before escaping.</summary>
     public int Length { get; }
+
+    /// <summary>In characters as the game's forms count them, which make every run of spaces one space.</summary>
+    public int FormLength { get; }
 }

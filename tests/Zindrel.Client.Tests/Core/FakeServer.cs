@@ -21,6 +21,11 @@ public sealed class FakeServer : IDisposable
         app.Run(async context =>
         {
             var asked = context.Request.Path + context.Request.QueryString;
+            if (context.Request.HasFormContentType)
+            {
+                var form = await context.Request.ReadFormAsync();
+                Forms.Enqueue((asked, form.Select(field => KeyValuePair.Create(field.Key, field.Value.ToString())).ToArray()));
+            }
             Requests.Enqueue(asked);
             var (status, text) = await Reply(asked);
             context.Response.StatusCode = status;
@@ -34,6 +39,9 @@ public sealed class FakeServer : IDisposable
 
     /// <summary>Path and query of every request, in the order they came.</summary>
     public ConcurrentQueue<string> Requests { get; } = new();
+
+    /// <summary>The fields of every form posted, in the order they came and as sent, with the path they went to.</summary>
+    public ConcurrentQueue<(string Path, KeyValuePair<string, string>[] Fields)> Forms { get; } = new();
 
     public Func<string, Task<(int Status, string Text)>> Reply { get; set; } = _ => Task.FromResult((200, ""));
 

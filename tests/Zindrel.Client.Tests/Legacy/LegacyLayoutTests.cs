@@ -57,7 +57,7 @@ public sealed class LegacyLayoutTests
         Assert.Equal(["MenuPlay", "MenuOther"], Menus.Buttons.Select(b => b.Name));
         Assert.Equal([new Vector2(0.5f, 2), Vector2.One], Menus.ButtonsTouchZones);
         Assert.Equal(("MenuList", true, -2.5f), (Menus.Scrolls[0].Name, Menus.ScrollsDirection[0], Menus.ScrollsLimitArray[0]));
-        Assert.Contains(Menus.LegacyElements, e => e.Name == "MenuPlayLabel");
+        Assert.Contains(Menus.Children, e => e.Name == "MenuPlayLabel");
         Assert.True(Menus.MenuParentExists("Menu"));
         Assert.Equal("Shared@2x", Menus.Buttons[1].Texture!.Name);
     }

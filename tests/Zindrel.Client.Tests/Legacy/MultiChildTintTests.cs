@@ -60,5 +60,16 @@ public sealed class MultiChildTintTests : IDisposable
         Assert.Equal(Color.White, parts[2].Tint);
     }
 
+    [Fact]
+    public void AControlDisabledWhileHiddenShowsItsStateOnEveryChildWhenShown()
+    {
+        var (button, tint, parts) = Build();
+        button.GameObject.SetActive(false);
+        button.Interactable = false;
+        button.GameObject.SetActive(true);
+        test.Step();
+        Assert.All(parts, part => Assert.Equal(button.DisabledColor * tint.ColorMultiplier, part.Tint));
+    }
+
     public void Dispose() => test.Dispose();
 }

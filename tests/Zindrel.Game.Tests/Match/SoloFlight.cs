@@ -3,10 +3,11 @@ namespace Zindrel.Game.Tests.Match;
 /// <summary>One device flying with the two stand-in coworkers, from the first menu to the seat.</summary>
 internal sealed class SoloFlight : IDisposable
 {
-    public SoloFlight(string? language = null)
+    /// <param name="server">The game server's address; by default one that nobody answers at.</param>
+    public SoloFlight(string? language = null, string server = "http://127.0.0.1:9", string name = "Device")
     {
-        var settings = """{ "Solo": true, "ServerAddress": "http://127.0.0.1:9" }""";
-        Device = new GameDevice(settings, firstScene: GameDevice.MainScene);
+        var settings = $$"""{ "Solo": true, "ServerAddress": "{{server}}" }""";
+        Device = new GameDevice(settings, firstScene: GameDevice.MainScene, name: name);
         Device.RunUntil(d => d.Shows("MainPlay"), seconds: 10);
         Device.StepSeconds(1);
     }

@@ -7,10 +7,10 @@ namespace Zindrel.Client;
 public sealed partial class Menus
 {
     /// <summary>The legacy root's menus and their elements, filled by the legacy layout.</summary>
-    public static List<GameObject> LegacyParents = [];
-    public static List<GameObject> LegacyElements = [];
+    public static List<GameObject> Parents = [];
+    public static List<GameObject> Children = [];
 
-    private static bool LegacyParentExists(string name) => LegacyParents.Exists(parent => parent.Name == name);
+    private static bool LegacyParentExists(string name) => Parents.Exists(parent => parent.Name == name);
 
     private GameObject PrepareLegacyRoot()
     {
@@ -27,10 +27,10 @@ public sealed partial class Menus
     /// <summary>The first legacy element of that name, active ones first, else the first legacy parent of that name.</summary>
     private object? LegacyGet(string name)
     {
-        var element = LegacyElements.Find(e => e.Name == name && e.ActiveInHierarchy) ?? LegacyElements.Find(e => e.Name == name);
+        var element = Children.Find(e => e.Name == name && e.ActiveInHierarchy) ?? Children.Find(e => e.Name == name);
         if (element is not null)
             return (object?)element.GetComponent<GuiTexture>() ?? element.GetComponent<GuiText>();
-        if (LegacyParents.Find(parent => parent.Name == name) is { } parent)
+        if (Parents.Find(parent => parent.Name == name) is { } parent)
             return parent.Transform;
         World.Log.Info(name + " not found");
         return null;
@@ -38,15 +38,15 @@ public sealed partial class Menus
 
     private static void LegacyShow(string name, bool shown)
     {
-        LegacyParents.Find(parent => parent.Name == name)?.SetActive(shown);
-        LegacyElements.Find(element => element.Name == name)?.SetActive(shown);
+        Parents.Find(parent => parent.Name == name)?.SetActive(shown);
+        Children.Find(element => element.Name == name)?.SetActive(shown);
         if (!shown && name == "ALL")
-            LegacyParents.ForEach(parent => parent.SetActive(false));
+            Parents.ForEach(parent => parent.SetActive(false));
     }
 
     private static void LegacyShowRecursive(string name, bool shown)
     {
-        foreach (var parent in LegacyParents.Where(parent => parent.Name == name))
+        foreach (var parent in Parents.Where(parent => parent.Name == name))
         {
             parent.SetActive(shown);
             TraverseChildren(parent, shown);

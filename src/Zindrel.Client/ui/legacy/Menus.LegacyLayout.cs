@@ -102,8 +102,8 @@ public sealed partial class Menus
 
     partial void FinishLegacyLayout()
     {
-        LegacyParents = [.. ParentsArray];
-        LegacyElements = [.. ChildrenArray];
+        Parents = [.. ParentsArray];
+        Children = [.. ChildrenArray];
         (Buttons, ButtonsTouchZones) = ([.. ButtonsArray], [.. ButtonsTouchZonesArray]);
         (Scrolls, ScrollsDirection) = ([.. ScrollsArray], [.. ScrollsDirectionArray]);
         VRSetupMenus();

@@ -13,7 +13,7 @@ public sealed partial class Menus
 
     partial void InitializeLegacyLoading()
     {
-        LoadingMenu = LegacyParents.Find(p => p.Name == "Loading") ?? LegacyElements.Find(e => e.Name == "Loading");
+        LoadingMenu = Parents.Find(p => p.Name == "Loading") ?? Children.Find(e => e.Name == "Loading");
         LoadingWheel = Get("LoadingWheel") as GuiTexture;
         LoadingText = Get("LoadingText") as GuiText;
         LegacyLoadingMatchText = Get("LoadingMatchText") as GuiText;

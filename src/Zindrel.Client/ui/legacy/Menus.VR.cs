@@ -11,6 +11,9 @@ public sealed partial class Menus
     private const int TwinQueue = 3010, DotQueue = 4999, DotSteps = 30;
     private const float GazeReach = 12, DotStep = 0.01f, PixelUnits = 0.001f, TextUnits = 0.01f;
 
+    // The dot's width in units: a small mark at the menus' distance, not a quad that fills the view.
+    private const float DotSize = 0.02f;
+
     public static GameObject? OVRCameraController;
     public static Camera? OVRCameraLeft, OVRCameraRight;
     public static GameObject? VRCrosshairParent;
@@ -53,6 +56,7 @@ public sealed partial class Menus
             GameObject.AddComponent<VRPresenter>();
         (VRTextureShader, VRTextShader) = (VRShaders.Texture(), VRShaders.Text());
         VRDot = Quad("VRDot", OVRCameraController?.Transform ?? GUI3D.Transform, World.Resources.Load<Texture>("VR/VRDot"), DotQueue);
+        VRDot.Transform.LocalScale = new Vector3(DotSize, DotSize, 1);
         GunsModulePresent = GameObject.Components.Any(c => c.GetType().Name == "Guns");
         if (GunsModulePresent)
         {
@@ -80,6 +84,9 @@ public sealed partial class Menus
         {
             twin = new GameObject(Target.Name, GUI3D.Transform) { Layer = VRLayer };
             twin.AddComponent<WorldText>().Camera = OVRCameraLeft;
+            // A world text is seen through one camera: the right eye reads its own copy.
+            if (OVRCameraRight is { } right && right != OVRCameraLeft)
+                new GameObject("RightEye", twin.Transform) { Layer = VRLayer }.AddComponent<WorldText>().Camera = right;
             twins[text] = twin;
         }
     }

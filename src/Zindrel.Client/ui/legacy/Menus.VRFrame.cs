@@ -49,8 +49,9 @@ public sealed partial class Menus
         twin.SetActive(shown);
         if (!shown)
             return;
-        (mesh.Value, mesh.Color) = (element.Text, element.Color);
-        mesh.FontSize = element.FontSize * TextUnits * 2 / Math.Max(Settings.Scale, 0.01f) * 100;
+        float size = element.FontSize * TextUnits * 2 / Math.Max(Settings.Scale, 0.01f) * 100;
+        foreach (var eye in mesh.GameObject.GetComponentsInChildren<WorldText>())
+            (eye.Value, eye.Color, eye.FontSize) = (element.Text, element.Color, size);
         var at = element.ScreenOffset * units;
         twin.Transform.LocalPosition = new Vector3(at.X, at.Y, VRMenuDistance);
     }

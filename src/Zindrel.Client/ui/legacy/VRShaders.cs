@@ -3,31 +3,8 @@ namespace Zindrel.Client;
 /// <summary>The two shaders of the VR presentation: tinted pictures over everything, and text lit by nothing.</summary>
 internal static class VRShaders
 {
-    private const string Vertex = """
-        in vec3 aPosition;
-        in vec4 aColor;
-        in vec2 aUv;
-        uniform mat4 uModel;
-        uniform mat4 uView;
-        uniform mat4 uProjection;
-        out vec4 vColor;
-        out vec2 vUv;
-
-        void main()
-        {
-            vColor = aColor;
-            vUv = aUv;
-            gl_Position = uProjection * uView * uModel * vec4(aPosition, 1.0);
-        }
-        """;
-
     /// <summary>Texture × vertex colour × twice the material colour; nothing hides it and fully clear pixels are dropped.</summary>
-    public const string VRTextureShaderString = """
-        in vec4 vColor;
-        in vec2 vUv;
-        uniform vec4 uColor;
-        uniform sampler2D uTexture;
-        out vec4 fragColor;
+    public const string VRTextureShaderString = Shaders.TexturedInputs + """
 
         void main()
         {
@@ -39,11 +16,7 @@ internal static class VRShaders
         """;
 
     /// <summary>The material colour, with the font picture's alpha.</summary>
-    public const string VRTextShaderString = """
-        in vec2 vUv;
-        uniform vec4 uColor;
-        uniform sampler2D uTexture;
-        out vec4 fragColor;
+    public const string VRTextShaderString = Shaders.TexturedInputs + """
 
         void main()
         {
@@ -52,14 +25,14 @@ internal static class VRShaders
         }
         """;
 
-    public static Shader Texture() => new("Mobile/Transparent/Vertex Color Simple", Vertex, VRTextureShaderString)
+    public static Shader Texture() => new("Mobile/Transparent/Vertex Color Simple", Shaders.MeshVertex, VRTextureShaderString)
     {
         Transparent = true,
         DepthWrite = false,
         DepthTest = false,
     };
 
-    public static Shader Text() => new("GUI/3D Text Shader", Vertex, VRTextShaderString)
+    public static Shader Text() => new("GUI/3D Text Shader", Shaders.MeshVertex, VRTextShaderString)
     {
         Transparent = true,
         DepthWrite = false,

@@ -22,6 +22,8 @@ public static partial class Kit
             .Inset(icon is null ? 14 : iconSide + 24, 12, 14, 6);
         parts.Add(label);
         button.With([.. parts]);
+        // Icon and caption take the face's press and disabled tint, so the button dims as one.
+        button.AddComponent<Client.MultiChildButton>();
         var rest = parts.Select(part => (part.Rect!, part.Rect!.AnchoredPosition)).ToList();
         control.StateChanged.Add(state =>
         {
@@ -42,6 +44,8 @@ public static partial class Kit
         Picture(button, Skins.Round(colour ?? Palette.Blue));
         var control = button.AddComponent<Button>();
         (control.HighlightedColor, control.PressedColor) = (Color.White, Color.Grey(0.85f));
-        return button.With(Icon(name + "Icon", icon).Inset(16, 18, 16, 14));
+        button.With(Icon(name + "Icon", icon).Inset(16, 18, 16, 14));
+        button.AddComponent<Client.MultiChildButton>();
+        return button;
     }
 }

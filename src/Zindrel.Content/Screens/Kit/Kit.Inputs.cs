@@ -13,6 +13,7 @@ public static partial class Kit
         var field = box.AddComponent<InputField>();
         (field.TextComponent, field.Placeholder) = (typed.GetComponent<Text>(), hint.GetComponent<Text>());
         (field.HighlightedColor, field.PressedColor) = (Color.White, Color.White);
+        box.AddComponent<Client.MultiChildInputField>();
         return box;
     }
 }

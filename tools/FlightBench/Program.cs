@@ -1,0 +1,215 @@
+using System.Diagnostics;
+using System.Globalization;
+using Zindrel.Client;
+
+// The cost of a frame in flight: the whole frame with drawing on a hidden window, the frame without drawing with what it
+// allocates, the process's memory, and whether objects, routines or memory grow over many flights. One player with the two
+// stand-in coworkers, offline. Run it on a display; LIBGL_ALWAYS_SOFTWARE=1 measures the software rasteriser.
+//   dotnet artifacts/bin/FlightBench/release/FlightBench.dll [--size 720x960] [--frames 600] [--flights 50]
+var size = Argument("--size") is { } text && text.Split('x') is [var w, var h]
+    ? (int.Parse(w, CultureInfo.InvariantCulture), int.Parse(h, CultureInfo.InvariantCulture))
+    : (720, 960);
+int frames = int.Parse(Argument("--frames") ?? "600", CultureInfo.InvariantCulture);
+int flights = int.Parse(Argument("--flights") ?? "50", CultureInfo.InvariantCulture);
+const float Frame = 1f / 60;
+
+var data = Directory.CreateTempSubdirectory("zindrel-bench-");
+try
+{
+    using var profile = Profile.Claim(data.FullName);
+    using var window = SdlWindow.Open("Zindrel", size, hidden: true);
+    using var host = new DesktopHost(window, profile, "English", development: false, TextWriter.Null);
+    // No server and no consent answer: the start-up offers to play offline, which the bench takes.
+    GameSetup.Install(host, new DesktopOptions(), """{ "ServerAddress": "http://127.0.0.1:9", "ConsentAddress": "http://127.0.0.1:9/consent", "Solo": true }""");
+    Settings.Initialize();
+    Saver.Set("SeenTutorial", true);
+    Saver.Set("MissionedBefore", true);
+    var world = host.World;
+    Console.WriteLine($"{size.Item1} x {size.Item2}, {Environment.ProcessorCount} processors, load {Load()}");
+
+    Until(() => Shows("MainPlay") || Shows("PopupTwo1") || Shows("AcceptButton"), 60, draw: false);
+    if (Shows("AcceptButton"))
+        Tap("AcceptButton");
+    Until(() => Shows("MainPlay") || Shows("PopupTwo1"), 60, draw: false);
+    if (Shows("PopupTwo1"))
+        Tap("PopupTwo1");
+    Until(() => Shows("MainPlay"), 60, draw: false);
+    Wait(1, draw: false);
+
+    // In flight, with the HUD, the chat and both coworkers in view.
+    var game = Menus.GameScript!;
+    Tap("MainPlay");
+    Until(() => game.traveling, 60, draw: false);
+    game.RurerGameCenter("3:" + Game.FirstStandInKey + ":8");
+    Wait(1, draw: true);
+    var drawn = new List<double>();
+    var cpu = Process.GetCurrentProcess().TotalProcessorTime;
+    for (int i = 0; i < frames; i++)
+    {
+        var start = Stopwatch.GetTimestamp();
+        host.StepOffscreen();
+        drawn.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+    }
+    Report("frame with drawing", drawn);
+    // On a busy machine a frame waits for processors: what it spent on them, over all its threads, says more then.
+    Console.WriteLine($"  processor time: {(Process.GetCurrentProcess().TotalProcessorTime - cpu).TotalMilliseconds / frames:F2} ms a frame over all threads; load {Load()}");
+
+    var stepped = new List<double>();
+    long allocated = 0;
+    for (int i = 0; i < frames; i++)
+    {
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var start = Stopwatch.GetTimestamp();
+        world.Step(Frame);
+        stepped.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+    Report("frame without drawing", stepped);
+    Console.WriteLine($"  allocation: {allocated / frames:N0} bytes a frame on average");
+    if (args.Contains("--allocations"))
+    {
+        // The runtime samples about one allocation in every 100 KB; the types sampled most show what a frame makes.
+        using var sampler = new AllocationSampler();
+        for (int i = 0; i < frames * 4; i++)
+            world.Step(Frame);
+        sampler.Print();
+    }
+    var process = Process.GetCurrentProcess();
+    Console.WriteLine($"process: {process.WorkingSet64 / 1e6:N0} MB resident, {process.PeakWorkingSet64 / 1e6:N0} MB at most");
+
+    // Many flights back to back, without drawing: a coworker blows the ship up, and every fifth flight is flown to the end.
+    Console.WriteLine("flight  objects  routines  managed MB  resident MB");
+    for (int flight = 1; flight <= flights; flight++)
+    {
+        if (flight > 1)
+        {
+            Tap("MainPlay");
+            Until(() => game.traveling, 60, draw: false);
+        }
+        if (flight % 5 == 0)
+            Until(() => Shows("GameOverContinue"), 200, draw: false);
+        else
+        {
+            Wait(1, draw: false);
+            game.RurerGameCenter("6:" + Game.SecondStandInKey + ":1");
+            Until(() => Shows("GameOverContinue"), 30, draw: false);
+        }
+        Wait(1, draw: false);
+        Tap("GameOverContinue");
+        Until(() => !Shows("GameOverContinue"), 5, draw: false);
+        for (int page = 0; page < 10 && !Shows("MainPlay"); page++)
+        {
+            Until(() => Shows("MainPlay") || Shows("GainedLevelContinue") || Shows("CrateOpen") || Shows("ArtifactsSoloContinue")
+                || Shows("GameOverVideoCancel"), 30, draw: false);
+            Wait(0.6f, draw: false);
+            foreach (var next in new[] { "GameOverVideoCancel", "GainedLevelContinue", "CrateOpen", "ArtifactsSoloContinue" })
+            {
+                if (Shows(next))
+                {
+                    Tap(next);
+                    break;
+                }
+            }
+        }
+        Until(() => Shows("MainPlay"), 30, draw: false);
+        Wait(1.5f, draw: false);
+        foreach (var away in new[] { "PopupTwo2", "AdInterstitialClose", "AdRewardedClose" })
+        {
+            if (Shows(away))
+            {
+                Wait(1, draw: false);
+                Tap(away);
+                Wait(0.5f, draw: false);
+            }
+        }
+        if (flight is 1 or 2 or 5 or 10 or 20 or 30 or 40 || flight == flights)
+        {
+            long managed = GC.GetTotalMemory(forceFullCollection: true);
+            process.Refresh();
+            Console.WriteLine($"{flight,6}  {world.AllObjects().Count(),7}  {world.RunningRoutines,8}  {managed / 1e6,10:N1}  {process.WorkingSet64 / 1e6,11:N0}");
+        }
+    }
+    process.Refresh();
+    Console.WriteLine($"process: {process.PeakWorkingSet64 / 1e6:N0} MB at most over the run; load {Load()}");
+    return 0;
+
+    bool Shows(string name) => world.Find(name) is not null;
+
+    void Step(bool draw)
+    {
+        world.Http.Settle(TimeSpan.FromSeconds(20));
+        if (draw)
+            host.StepOffscreen();
+        else
+            world.Step(Frame);
+    }
+
+    void Wait(float seconds, bool draw)
+    {
+        for (float t = 0; t < seconds; t += Frame)
+            Step(draw);
+    }
+
+    void Until(Func<bool> condition, float seconds, bool draw)
+    {
+        for (float t = 0; !condition(); t += Frame)
+        {
+            if (t > seconds)
+                throw new TimeoutException($"Waited {seconds} s of game time in vain.");
+            Step(draw);
+        }
+    }
+
+    void Tap(string name)
+    {
+        var pixel = (world.Find(name) ?? throw new InvalidOperationException($"No {name} to tap.")).Rect!.ScreenRect.Centre;
+        world.Input.PointerDown(0, pixel);
+        world.Input.PointerUp(0, pixel);
+        Wait(0.1f, draw: false);
+    }
+}
+finally
+{
+    data.Delete(recursive: true);
+}
+
+string? Argument(string name) => Array.IndexOf(args, name) is var at and >= 0 && at + 1 < args.Length ? args[at + 1] : null;
+
+static string Load() => File.Exists("/proc/loadavg") ? string.Join(' ', File.ReadAllText("/proc/loadavg").Split(' ').Take(3)) : "unknown";
+
+static void Report(string what, List<double> times)
+{
+    var sorted = times.Order().ToArray();
+    double Quantile(double q) => sorted[Math.Min(sorted.Length - 1, (int)(q * sorted.Length))];
+    Console.WriteLine($"{what}: median {Quantile(0.5):F2} ms, 95th {Quantile(0.95):F2} ms, worst {sorted[^1]:F2} ms over {sorted.Length} frames");
+}
+
+/// <summary>Counts the runtime's allocation samples by type.</summary>
+internal sealed class AllocationSampler : System.Diagnostics.Tracing.EventListener
+{
+    private readonly Dictionary<string, int> counts = [];
+
+    protected override void OnEventSourceCreated(System.Diagnostics.Tracing.EventSource source)
+    {
+        if (source.Name == "Microsoft-Windows-DotNETRuntime")
+            EnableEvents(source, System.Diagnostics.Tracing.EventLevel.Verbose, (System.Diagnostics.Tracing.EventKeywords)0x1);
+    }
+
+    protected override void OnEventWritten(System.Diagnostics.Tracing.EventWrittenEventArgs data)
+    {
+        if (data.EventName != "GCAllocationTick_V4" || data.Payload is null || data.PayloadNames is null)
+            return;
+        var type = data.Payload[data.PayloadNames.IndexOf("TypeName")] as string ?? "?";
+        lock (counts)
+            counts[type] = counts.GetValueOrDefault(type) + 1;
+    }
+
+    public void Print()
+    {
+        lock (counts)
+        {
+            foreach (var (type, count) in counts.OrderByDescending(pair => pair.Value).Take(15))
+                Console.WriteLine($"  {count,5} samples  {type}");
+        }
+    }
+}
