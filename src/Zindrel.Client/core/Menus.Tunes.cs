@@ -38,11 +38,15 @@ public sealed partial class Menus
         Saver.Set("RefreshedTunes", true);
     }
 
+    /// <summary>
+    /// A stored value that is not finite gives way to the default, as one from the server does: only a damaged save holds one, and
+    /// an endless start countdown kept every flight from leaving.
+    /// </summary>
     public static void TuneAdd(string SaverVar, float Var)
     {
         TuningVariableIsString.Add(false);
         ReceivedTuneVariable = true;
-        if (RefreshedTunes && Saver.Get(SaverVar).Length > 0)
+        if (RefreshedTunes && Saver.Get(SaverVar).Length > 0 && float.IsFinite(Saver.GetFloat(SaverVar)))
             Var = Saver.GetFloat(SaverVar);
         else
             Saver.SetFloat(SaverVar, Var);

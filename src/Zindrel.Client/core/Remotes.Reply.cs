@@ -70,18 +70,21 @@ public sealed partial class Remotes
         return true;
     }
 
-    /// <summary>Field 4 lists deliveries by currency after a reserved first element; field 5 is game data.</summary>
+    /// <summary>
+    /// Field 4 lists deliveries by currency after a reserved first element; field 5 is game data. The store is saved once for the
+    /// whole list: a save per element rewrites the file as many times as the reply has commas, and a long list froze the game.
+    /// </summary>
     private bool ApplyDeliveries(string[] fields)
     {
         if (fields.Length < 5)
             return false;
         var list = fields[4].Split(',');
-        for (int k = 0; k < list.Length; k++)
+        for (int k = 1; k < list.Length; k++)
         {
-            if (k > 0 && Integer(list[k]) is int amount && amount > 0)
+            if (Integer(list[k]) is int amount && amount > 0)
                 RemoteAddPrize(k - 1, amount);
-            Saver.Save();
         }
+        Saver.Save();
         if (fields.Length < 6)
             return false;
         StartRoutine(nameof(RemoteAddGameData), fields[5]);

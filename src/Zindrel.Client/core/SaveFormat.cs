@@ -55,19 +55,22 @@ public static class SaveFormat
     public static float? UnscrambleFloat(string text) =>
         double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var stored) ? (float)(stored / FloatMultiplier - FloatAddend) : null;
 
-    /// <summary>The whole file for the entries; empty values are left out, and a value holding a line feed is written as "0".</summary>
+    /// <summary>
+    /// The whole file for the entries; empty values are left out, and a value holding a line feed is written as "0". An empty key
+    /// is left out too: reading skips it, and its value counted in the check failed the whole save.
+    /// </summary>
     public static string Write(IEnumerable<KeyValuePair<string, string>> entries, string verificationText)
     {
         var line = new StringBuilder();
         int sum = CharacterSum(verificationText), written = 0;
         foreach (var (key, value) in entries)
         {
-            if (string.IsNullOrEmpty(value))
+            if (string.IsNullOrEmpty(value) || key.Length == 0)
                 continue;
-            var stored = (value.Contains('\n') ? "0" : value).Replace(Separator.ToString(), SeparatorToken);
+            var stored = Whole(value.Contains('\n') ? "0" : value).Replace(Separator.ToString(), SeparatorToken);
             if (written++ > 0)
                 line.Append(Separator);
-            line.Append(EncodeKey(key)).Append(Separator).Append(stored);
+            line.Append(EncodeKey(Whole(key))).Append(Separator).Append(stored);
             sum = unchecked(sum + stored[0]);
         }
         var check = Check(sum, 2 * written, line.Length);
@@ -102,6 +105,20 @@ public static class SaveFormat
             return SaveReading.Clean;
         into.Clear();
         return SaveReading.FailedCheck;
+    }
+
+    /// <summary>
+    /// The text as UTF-8 carries it: half of a character pair becomes U+FFFD. The check is summed over what the file will hold;
+    /// summed over the half, a value that began with one failed the check of the whole save at the next start.
+    /// </summary>
+    private static string Whole(string text)
+    {
+        for (int i = 0; i < text.Length; i++)
+        {
+            if (char.IsSurrogate(text[i]) && !(char.IsHighSurrogate(text[i]) && i + 1 < text.Length && char.IsLowSurrogate(text[++i])))
+                return Encoding.UTF8.GetString(Encoding.UTF8.GetBytes(text));
+        }
+        return text;
     }
 
     private static int Check(int sum, int fields, int length) =>

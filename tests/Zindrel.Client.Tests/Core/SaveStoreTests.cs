@@ -61,6 +61,19 @@ public sealed class SaveStoreTests : Game
     }
 
     [Fact]
+    public void AnEntryThatCannotBeReadBackCostsOnlyItselfNotTheWholeSave()
+    {
+        Saver.Set("Currency", 250);
+        Saver.Set("Name", "\uD83DBo\uD83D");
+        Saver.Set("\uDE80Key", "x");
+        Saver.Set("", "lost");
+        Saver.Save();
+        Restart();
+        Saver.Open();
+        Assert.Equal((250, "\uFFFDBo\uFFFD", "x", ""), (Saver.GetInt("Currency"), Saver.Get("Name"), Saver.Get("\uFFFDKey"), Saver.Get("")));
+    }
+
+    [Fact]
     public void BooleansAreStoredAsChangingNumbersOfTheRightParity()
     {
         var stored = new HashSet<string>();

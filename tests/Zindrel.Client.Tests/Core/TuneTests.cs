@@ -34,6 +34,19 @@ public sealed class TuneTests : Game
     }
 
     [Theory]
+    [InlineData("1e999")]
+    [InlineData("-Infinity")]
+    [InlineData("NaN")]
+    public void AStoredValueThatIsNotFiniteGivesWayToTheDefault(string stored)
+    {
+        Saver.Set("TuneStartCountdown", stored);
+        Saver.Save();
+        Restart();
+        Menus.InitializeTunes();
+        Assert.Equal(5f, Menus.Tune("TuneStartCountdown"));
+    }
+
+    [Theory]
     [InlineData(42, 5f)]
     [InlineData(43, 9f)]
     [InlineData(44, 9f)]

@@ -76,6 +76,16 @@ public sealed class UnlockReplyTests : ServerGame
     }
 
     [Fact]
+    public void ALongDeliveryListIsSavedOnceNotOncePerElement()
+    {
+        AddMenu();
+        Saver.ShowDebug = 1;
+        Handle($"10:ABC123:s:1700000000:0,7{new string(',', 19_999)},3:gamedata:{Tunes43}");
+        Assert.Equal((7, 3), (Saver.GetInt("PDelivery0"), Saver.GetInt("PDelivery20000")));
+        Assert.Single(Test.Logged, entry => entry.Text == "Saver wrote " + Saver.fileName);
+    }
+
+    [Fact]
     public void AShortDeliveryReplyKeepsTheIdentityAndFails()
     {
         var menu = AddMenu();
