@@ -30,15 +30,15 @@ public sealed partial class Menus
         if (input.GetKeyDown(Key.Escape))
             BackKey();
 
-        Touches = [.. input.Touches.Select(touch => CustomTouch.From(touch))];
+        Touches = Copies(input.Touches, allMember: false);
         if (NewUI is null)
         {
             CheckLegacyButtons();
             return;
         }
 
-        TouchesAll = [.. input.Touches.Select(touch => CustomTouch.From(touch, allMember: true))];
-        var tests = new TouchObject[Touches.Length];
+        TouchesAll = Copies(input.Touches, allMember: true);
+        var tests = Touches.Length == 0 ? [] : new TouchObject[Touches.Length];
         for (int i = 0; i < Touches.Length; i++)
         {
             var touch = Touches[i];
@@ -56,6 +56,17 @@ public sealed partial class Menus
             }
         }
         ActiveButtonsLastFrame = tests;
+    }
+
+    // Made every frame: with no finger down it makes nothing.
+    private static CustomTouch[] Copies(IReadOnlyList<Touch> touches, bool allMember)
+    {
+        if (touches.Count == 0)
+            return [];
+        var copies = new CustomTouch[touches.Count];
+        for (int i = 0; i < copies.Length; i++)
+            copies[i] = CustomTouch.From(touches[i], allMember);
+        return copies;
     }
 
     public static bool RemoveTouch(CustomTouch TheTouch)

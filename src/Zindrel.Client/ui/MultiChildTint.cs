@@ -83,12 +83,13 @@ public abstract class MultiChildTint<TControl> : Component where TControl : Sele
 
     private void Apply(float elapsed)
     {
-        foreach (var (graphic, fade) in fades.ToList())
+        // Every frame: each fade moves on in its place, without a copy of the table.
+        foreach (var graphic in fades.Keys)
         {
-            var now = fade with { Elapsed = fade.Elapsed + elapsed };
-            fades[graphic] = now;
+            ref var fade = ref System.Runtime.InteropServices.CollectionsMarshal.GetValueRefOrNullRef(fades, graphic);
+            fade = fade with { Elapsed = fade.Elapsed + elapsed };
             if (!graphic.IsDestroyed)
-                graphic.Tint = now.Colour;
+                graphic.Tint = fade.Colour;
         }
     }
 

@@ -111,7 +111,18 @@ public sealed class Audio(World world)
     private Transform? CameraEars()
     {
         if (earsFrame != world.Time.FrameCount || cameraEars is { GameObject.IsDestroyed: true })
-            (cameraEars, earsFrame) = (world.FindComponents<Camera>().FirstOrDefault()?.Transform, world.Time.FrameCount);
+            (cameraEars, earsFrame) = (FirstCamera()?.Transform, world.Time.FrameCount);
         return cameraEars;
+    }
+
+    private Camera? FirstCamera()
+    {
+        var live = world.Live;
+        for (int i = 0; i < live.Count; i++)
+        {
+            if (live[i] is Camera { IsRunning: true } camera)
+                return camera;
+        }
+        return null;
     }
 }

@@ -16,12 +16,25 @@ public sealed partial class World
     partial void ProcessPointerEvents()
     {
         if (ui is not null)
-            Guard(null, ui.Events.Process);
+            Guard(ui, static ui => ui.Events.Process());
     }
 
     partial void Layout()
     {
         if (ui is not null)
-            Guard(null, ui.Frame);
+            Guard(ui, static ui => ui.Frame());
+    }
+
+    // The toolkit's steps run every frame: a static step makes no delegate each time.
+    private void Guard(UiSystem system, Action<UiSystem> step)
+    {
+        try
+        {
+            step(system);
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error, "Callback");
+        }
     }
 }

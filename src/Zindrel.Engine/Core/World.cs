@@ -99,6 +99,9 @@ public sealed partial class World
     /// <summary>Components of a type on active objects, in creation order.</summary>
     public IEnumerable<T> FindComponents<T>() where T : class => live.Where(c => c.IsRunning).OfType<T>();
 
+    /// <summary>The running components in the order they woke, for a search made every frame without an iterator.</summary>
+    internal List<Component> Live => live;
+
     /// <summary>The window gained or lost focus; every running component hears it.</summary>
     public void NotifyFocus(bool focused) => ForEachLive(c => c.OnFocus(focused));
 

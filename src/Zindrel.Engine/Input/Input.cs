@@ -8,6 +8,7 @@ public sealed class Input(World world)
 {
     private readonly Dictionary<int, List<Pointer>> pointers = [];
     private readonly List<Touch> touches = [];
+    private readonly List<int> fingers = [];
     private readonly HashSet<Key> held = [], pressedNow = [];
     private readonly HashSet<Key> releasedQueued = [];
     private readonly Dictionary<Key, int> pressedQueued = [], pressCounts = [];
@@ -83,8 +84,12 @@ public sealed class Input(World world)
     {
         touches.Clear();
         float now = (float)world.Time.RealNow;
-        foreach (var (id, presses) in pointers.ToList())
+        // The fingers are copied first, since one that has gone leaves the table in the loop.
+        fingers.Clear();
+        fingers.AddRange(pointers.Keys);
+        foreach (var id in fingers)
         {
+            var presses = pointers[id];
             var pointer = presses[0];
             var phase = pointer.Next();
             if (phase is null)

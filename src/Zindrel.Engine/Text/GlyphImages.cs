@@ -21,13 +21,18 @@ public sealed class GlyphImages(FontLibrary fonts, UiAtlas atlas)
             generation = atlas.Generation;
         }
         var key = (face, rune, pixels);
-        if (images.TryGetValue(key, out var image))
-            return image;
+        return images.TryGetValue(key, out var image) ? image : images[key] = Paint(key);
+    }
+
+    // Apart from the look-up, since the painting's closure would otherwise be made on every call, found or not.
+    private GlyphImage? Paint((int Face, int Rune, int Pixels) key)
+    {
+        var (face, rune, pixels) = key;
         var font = fonts.Font(face, pixels);
         string text = char.ConvertFromUtf32(rune);
         font.MeasureText(text, out var bounds);
         if (bounds.IsEmpty || rune <= ' ')
-            return images[key] = null;
+            return null;
         int width = (int)MathF.Ceiling(bounds.Right) - (int)MathF.Floor(bounds.Left) + 2 * Pad;
         int height = (int)MathF.Ceiling(bounds.Bottom) - (int)MathF.Floor(bounds.Top) + 2 * Pad;
         var origin = new Vector2(MathF.Floor(bounds.Left) - Pad, MathF.Floor(bounds.Top) - Pad);
@@ -36,6 +41,6 @@ public sealed class GlyphImages(FontLibrary fonts, UiAtlas atlas)
             using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
             canvas.DrawText(text, -origin.X, -origin.Y, SKTextAlign.Left, font, paint);
         }));
-        return images[key] = new GlyphImage(region, origin);
+        return new GlyphImage(region, origin);
     }
 }

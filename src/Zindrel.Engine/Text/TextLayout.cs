@@ -19,7 +19,7 @@ public sealed class TextLayout
 
     public List<TextLine> Lines { get; } = [];
 
-    public int Pixels { get; private init; }
+    public int Pixels { get; private set; }
 
     /// <summary>The widest line, in pixels.</summary>
     public float Width { get; private set; }
@@ -27,17 +27,43 @@ public sealed class TextLayout
     /// <summary>From the top of the first line to the bottom of the last, in pixels.</summary>
     public float Height { get; private set; }
 
-    public float Ascent { get; private init; }
+    public float Ascent { get; private set; }
 
-    public float LineHeight { get; private init; }
+    public float LineHeight { get; private set; }
 
-    public static TextLayout Build(IReadOnlyList<StyledRune> runes, FontLibrary fonts, int pixels, float maxWidth, float lineSpacing = 1)
+    public static TextLayout Build(IReadOnlyList<StyledRune> runes, FontLibrary fonts, int pixels, float maxWidth, float lineSpacing = 1) =>
+        Build(runes, fonts, pixels, maxWidth, lineSpacing, into: null);
+
+    /// <summary>
+    /// Lays the text out again into a layout that is no longer shown, keeping its lists, so that a text that changes every
+    /// frame does not make new ones each time.
+    /// </summary>
+    internal static TextLayout Build(IReadOnlyList<StyledRune> runes, FontLibrary fonts, int pixels, float maxWidth, float lineSpacing, TextLayout? into)
     {
         pixels = Math.Clamp(pixels, 1, FontLibrary.MaxPixels);
         var (ascent, descent, leading) = fonts.LineMetrics(pixels);
-        var layout = new TextLayout { Pixels = pixels, Ascent = ascent, LineHeight = (ascent + descent + leading) * lineSpacing };
-        var advances = new float[runes.Count];
-        var faces = new int[runes.Count];
+        var layout = into ?? new TextLayout();
+        layout.Glyphs.Clear();
+        layout.Lines.Clear();
+        layout.Glyphs.EnsureCapacity(runes.Count);
+        (layout.Pixels, layout.Ascent, layout.LineHeight, layout.Width) = (pixels, ascent, (ascent + descent + leading) * lineSpacing, 0);
+        var advances = System.Buffers.ArrayPool<float>.Shared.Rent(runes.Count);
+        var faces = System.Buffers.ArrayPool<int>.Shared.Rent(runes.Count);
+        try
+        {
+            layout.Place(runes, fonts, pixels, maxWidth, advances, faces);
+        }
+        finally
+        {
+            System.Buffers.ArrayPool<float>.Shared.Return(advances);
+            System.Buffers.ArrayPool<int>.Shared.Return(faces);
+        }
+        layout.Height = (layout.Lines.Count - 1) * layout.LineHeight + ascent + descent;
+        return layout;
+    }
+
+    private void Place(IReadOnlyList<StyledRune> runes, FontLibrary fonts, int pixels, float maxWidth, float[] advances, int[] faces)
+    {
         for (int i = 0; i < runes.Count; i++)
         {
             faces[i] = fonts.FaceOf(runes[i].Rune, runes[i].Bold);
@@ -50,7 +76,7 @@ public sealed class TextLayout
             int rune = runes[i].Rune;
             if (rune == '\n')
             {
-                layout.AddLine(runes, advances, faces, lineStart, i);
+                AddLine(runes, advances, faces, lineStart, i);
                 (lineStart, lastBreak, x) = (i + 1, -1, 0);
                 continue;
             }
@@ -59,16 +85,14 @@ public sealed class TextLayout
             if (x + advances[i] > maxWidth + 0.01f && i > lineStart && !IsBlank(rune))
             {
                 int breakAt = lastBreak > lineStart ? lastBreak : i;
-                layout.AddLine(runes, advances, faces, lineStart, breakAt);
+                AddLine(runes, advances, faces, lineStart, breakAt);
                 (lineStart, lastBreak, x) = (breakAt, -1, 0);
                 for (int j = breakAt; j < i; j++)
                     x += advances[j];
             }
             x += advances[i];
         }
-        layout.AddLine(runes, advances, faces, lineStart, runes.Count);
-        layout.Height = (layout.Lines.Count - 1) * layout.LineHeight + ascent + descent;
-        return layout;
+        AddLine(runes, advances, faces, lineStart, runes.Count);
     }
 
     /// <summary>Whether every line fits within a width and all of them within a height, in pixels.</summary>

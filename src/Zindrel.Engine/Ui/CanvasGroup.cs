@@ -22,9 +22,10 @@ public sealed class CanvasGroup : Component
     {
         for (var current = item; current is not null; current = current.Transform.Parent?.GameObject)
         {
-            foreach (var component in current.Components)
+            var components = current.Components;
+            for (int i = 0; i < components.Count; i++)
             {
-                if (component is CanvasGroup { Interactable: false } group && group.IsActiveAndEnabled)
+                if (components[i] is CanvasGroup { Interactable: false } group && group.IsActiveAndEnabled)
                     return false;
             }
         }

@@ -65,9 +65,10 @@ public sealed partial class EventSystem
     {
         for (var current = item; current is not null; current = current.Transform.Parent?.GameObject)
         {
-            foreach (var component in current.Components)
+            var components = current.Components;
+            for (int i = 0; i < components.Count; i++)
             {
-                if (component is T handler && component.IsActiveAndEnabled)
+                if (components[i] is T handler && components[i].IsActiveAndEnabled)
                     return handler;
             }
         }
@@ -78,8 +79,9 @@ public sealed partial class EventSystem
     {
         overUi.Clear();
         var input = world.Input;
-        foreach (var touch in input.Touches)
+        for (int i = 0; i < input.Touches.Count; i++)
         {
+            var touch = input.Touches[i];
             var hit = Raycast(touch.Position);
             overUi[touch.FingerId] = hit is not null;
             Handle(touch, hit);

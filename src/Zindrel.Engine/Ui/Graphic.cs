@@ -59,14 +59,17 @@ public abstract class Graphic : Component
         Version++;
         mesh.Clear();
         Populate(mesh, pixelsPerUnit);
-        foreach (var component in GameObject.Components)
+        var components = GameObject.Components;
+        for (int i = 0; i < components.Count; i++)
         {
-            // An effect is the game's code: one that throws is logged and the others still draw.
-            if (component is IMeshEffect effect && component.IsActiveAndEnabled)
-                World.Guard(component, () => effect.ModifyMesh(mesh, RectTransform));
+            if (components[i] is IMeshEffect effect && components[i].IsActiveAndEnabled)
+                Modify(components[i], effect);
         }
         return mesh;
     }
+
+    // An effect is the game's code: one that throws is logged and the others still draw.
+    private void Modify(Component component, IMeshEffect effect) => World.Guard(component, () => effect.ModifyMesh(mesh, RectTransform));
 
     /// <summary>Adds this graphic's triangles in its own units, around its pivot.</summary>
     protected abstract void Populate(UiMesh mesh, float pixelsPerUnit);

@@ -13,8 +13,9 @@ public sealed partial class ImmediateGui
         var screen = OnScreen(rect);
         float low = MathF.Min(min, max), high = MathF.Max(min, max);
         value = Math.Clamp(float.IsFinite(value) ? value : low, low, high);
-        foreach (var touch in world.Input.Touches)
+        for (int i = 0; i < world.Input.Touches.Count; i++)
         {
+            var touch = world.Input.Touches[i];
             if (touch.Phase == TouchPhase.Began && screen.Contains(touch.Position))
                 held = (rect, touch.FingerId);
             if (held != (rect, touch.FingerId))
@@ -34,8 +35,9 @@ public sealed partial class ImmediateGui
     {
         var screen = OnScreen(rect);
         bool clicked = false;
-        foreach (var touch in world.Input.Touches)
+        for (int i = 0; i < world.Input.Touches.Count; i++)
         {
+            var touch = world.Input.Touches[i];
             if (touch.Phase == TouchPhase.Began && screen.Contains(touch.Position))
                 held = (rect, touch.FingerId);
             if (held != (rect, touch.FingerId) || touch.Phase is not (TouchPhase.Ended or TouchPhase.Canceled))

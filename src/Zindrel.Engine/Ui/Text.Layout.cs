@@ -5,6 +5,8 @@ public sealed partial class Text
     private const int MeasureCacheSize = 8;
 
     private readonly List<(float Width, int Pixels, TextLayout Layout)> measured = [];
+    // The layouts of the text before it last changed: nothing shows them any more, so the next layouts reuse their lists.
+    private Stack<TextLayout> spare = [];
     private List<StyledRune>? runes;
     private (string Value, bool Rich, bool Bold, float Spacing) measuredFor;
     private TextLayout? shown;
@@ -57,7 +59,9 @@ public sealed partial class Text
     protected internal override void Cloned()
     {
         base.Cloned();
-        (runes, shown) = (null, null);
+        // The copied lists still hold the original's layouts, which the copy must never lay out again.
+        (runes, shown, spare) = (null, null, []);
+        measured.Clear();
     }
 
     // The left end of a line's baseline, in local units.
@@ -91,16 +95,18 @@ public sealed partial class Text
     private TextLayout Measure(float maxWidth, int pixels)
     {
         Invalidate();
-        var found = measured.Find(m => m.Width == maxWidth && m.Pixels == pixels);
-        if (found.Layout is not null)
-            return found.Layout;
+        foreach (var (width, size, known) in measured)
+        {
+            if (width == maxWidth && size == pixels)
+                return known;
+        }
         if (runes is null)
         {
             runes = Engine.RichText.Parse(value, rich);
             if (bold)
                 runes = runes.ConvertAll(r => r with { Bold = true });
         }
-        var layout = TextLayout.Build(runes, World.Ui.Fonts, pixels, maxWidth, lineSpacing);
+        var layout = TextLayout.Build(runes, World.Ui.Fonts, pixels, maxWidth, lineSpacing, spare.TryPop(out var old) ? old : null);
         if (measured.Count >= MeasureCacheSize)
             measured.RemoveAt(0);
         measured.Add((maxWidth, pixels, layout));
@@ -114,6 +120,11 @@ public sealed partial class Text
         if (key == measuredFor && runes is not null)
             return;
         (measuredFor, runes, shown) = (key, null, null);
+        foreach (var (_, _, old) in measured)
+        {
+            if (spare.Count < MeasureCacheSize)
+                spare.Push(old);
+        }
         measured.Clear();
     }
 }

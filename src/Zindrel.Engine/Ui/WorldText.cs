@@ -39,7 +39,7 @@ public sealed class WorldText : Component
             var runes = RichText.Parse(value, rich: true);
             if (Bold)
                 runes = runes.ConvertAll(r => r with { Bold = true });
-            layout = TextLayout.Build(runes, fonts, pixels, float.PositiveInfinity);
+            layout = TextLayout.Build(runes, fonts, pixels, float.PositiveInfinity, 1, into: layout);
             layoutFor = (value, pixels, Bold);
         }
         return layout;
@@ -50,9 +50,10 @@ public sealed class WorldText : Component
         if (Camera is { IsActiveAndEnabled: true })
             return Camera;
         Camera? best = null;
-        foreach (var camera in world.FindComponents<Camera>())
+        var live = world.Live;
+        for (int i = 0; i < live.Count; i++)
         {
-            if (camera.Sees(GameObject.Layer) && (best is null || camera.Depth >= best.Depth))
+            if (live[i] is Camera { IsRunning: true } camera && camera.Sees(GameObject.Layer) && (best is null || camera.Depth >= best.Depth))
                 best = camera;
         }
         return best;

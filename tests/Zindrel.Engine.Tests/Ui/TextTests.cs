@@ -56,6 +56,27 @@ public sealed class TextTests
     }
 
     [Fact]
+    public void ATextThatChangesEveryFrameIsLaidOutAfreshAndLeavesItsCopyAlone()
+    {
+        using var ui = new UiFixture();
+        var text = ui.Add<Text>("Distance", Vector2.Zero, new(400, 100));
+        text.Value = "1,250 m to the destination";
+        ui.Test.Step();
+        var copy = text.GameObject.Clone(ui.Root.Transform).GetComponent<Text>()!;
+        ui.Test.Step();
+        var copied = copy.Layout();
+        foreach (var value in new[] { "1,249 m", "1,248 m to go", "7" })
+        {
+            text.Value = value;
+            ui.Test.Step();
+            Assert.Equal(value, string.Concat(text.Layout().Glyphs.Select(g => char.ConvertFromUtf32(g.Rune))));
+            Assert.Single(text.Layout().Lines);
+        }
+        Assert.Same(copied, copy.Layout());
+        Assert.Equal("1,250 m to the destination", string.Concat(copied.Glyphs.Select(g => char.ConvertFromUtf32(g.Rune))));
+    }
+
+    [Fact]
     public void AStaticTextIsLaidOutOnceAndItsGlyphsAreCached()
     {
         using var ui = new UiFixture();
