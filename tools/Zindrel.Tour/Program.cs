@@ -144,11 +144,6 @@ static void Retype(Tourist tour, string text)
 // The same pages with a profile that has bought, drawn and found things, and flown with a server that kept its records.
 static void Filled(Tourist tour, string serverAddress, string serverFolder)
 {
-    tour.UntilShown("GameOverContinue");
-    tour.Tap("GameOverContinue");
-    tour.Until(() => tour.Shows("MainPlay") || tour.Shows("GainedLevelContinue") || tour.Shows("CrateOpen"), 20);
-    if (tour.Shows("GainedLevelContinue"))
-        tour.Tap("GainedLevelContinue");
     tour.UntilShown("MainPlay", 20);
     GameSettings.Use(GameSettings.Current with { ServerAddress = serverAddress });
     var remotes = tour.World.FindComponents<Remotes>().First();
