@@ -46,7 +46,7 @@ public sealed class Played : IDisposable
         Device.StepSeconds(1);
         Device.Click("MainPlay");
         Device.RunUntil(d => d.Shows("InGame"), seconds: 30);
-        Device.RunUntil(d => d.Text("InGameChatText").Contains("BLAST OFF!!!"), seconds: 10);
+        Device.RunUntil(d => d.Text("InGameChatboxText").Contains("BLAST OFF!!!"), seconds: 10);
     }
 
     /// <summary>The pages shown: the active children of every canvas root, in scene order.</summary>
