@@ -308,9 +308,9 @@ public sealed partial class Game
         for (int i = 0; i < players.Count && i < RurerMonkeys.Length; i++)
             SeatPlayer(i, players[i]);
 
-        SetChatColor(Menus.YourIndex, Hex.HexToRGB(OwnChatColor));
-        SetChatColor(PlayerLeftIndex, left);
-        SetChatColor(PlayerRightIndex, right);
+        SetChatColor(Menus.YourIndex, Hex.HexToRGB(OwnChatColor), OwnChatColor);
+        SetChatColor(PlayerLeftIndex, left, Hex.RGBToHex(left));
+        SetChatColor(PlayerRightIndex, right, Hex.RGBToHex(right));
         for (int j = 0; j < RurerMonkeys.Length; j++)
         {
             var seat = RurerMonkeys[j];
@@ -337,11 +337,12 @@ public sealed partial class Game
         }
     }
 
-    private void SetChatColor(int seat, Color colour)
+    /// <summary>The text goes into chat lines as it is: this player's own is the lower-case "52ff66" on every device.</summary>
+    private void SetChatColor(int seat, Color colour, string text)
     {
         if (seat < 0 || seat >= RurerMonkeys.Length)
             return;
-        RurerMonkeys[seat].ChatColor = Hex.RGBToHex(colour);
+        RurerMonkeys[seat].ChatColor = text;
         RurerMonkeys[seat].ChatColorColor = colour.WithAlpha(1);
     }
 
