@@ -290,6 +290,7 @@ public sealed partial class Game
         Saver.Set("Bans", ban.Bans);
         Saver.Set("ConsecutiveDestructs", ban.ConsecutiveDestructs);
         Saver.Save();
+        UpdateUnlockCosts();
 
         VignetteMenu?.SetActive(true);
         if (InGameDiamonds is not null)
@@ -436,6 +437,7 @@ public sealed partial class Game
     {
         if (MainCamera is { } view)
             view.FieldOfView = MenuFieldOfView;
+        UpdateArtifacts();
         StartRoutine(Walk(), nameof(Walk));
         countdownTime = 0;
         if (TheButton is not null)
@@ -448,7 +450,6 @@ public sealed partial class Game
             seat.Gun?.Destroy();
         }
         RurerMonkeys = [new(), new(), new()];
-        UpdateArtifacts();
 
         if (Saver.GetBoolean("SeenTutorial"))
         {
