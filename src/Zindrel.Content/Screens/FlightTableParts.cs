@@ -2,19 +2,12 @@ using static Zindrel.Content.Screens.Kit;
 
 namespace Zindrel.Content.Screens;
 
-/// <summary>
-/// What the records and the logs are made of: a page of flights and its table of three columns. Each names its parts after
-/// its screen ("Logs" gives "LogsMenu", "LogsBack", "LogsTitle", "LogsTable" and the column texts "LogsText0" to "LogsText2").
-/// </summary>
+/// <summary>What the records and the logs are made of, each part named after its screen ("Logs" gives "LogsMenu", "LogsText0").</summary>
 public static class FlightTableParts
 {
     /// <summary>The page: the back button and the title, then the screen's own parts.</summary>
     public static GameObject FlightPage(string screen, string title, params GameObject[] own) => Page(screen + "Menu",
-    [
-        IconButton(screen + "Back", Icons.Back).At(0, 1, 58, -58, 84, 84),
-        Title(screen + "Title", title, 48).Top(80, 18, 120),
-        .. own,
-    ]);
+        [IconButton(screen + "Back", Icons.Back).At(0, 1, 58, -58, 84, 84), Title(screen + "Title", title, 48).Top(80, 18, 120), .. own]);
 
     /// <summary>A panel of three columns under their headings: the first lined up left, the others right.</summary>
     public static GameObject Table(string screen, string first, string second, string third)

@@ -3,10 +3,7 @@ using static Zindrel.Content.Screens.Kit;
 
 namespace Zindrel.Content.Screens;
 
-/// <summary>
-/// What both showroom pages are made of: the header with the balance, the item turning between the arrows, the card with its
-/// stat rows, and the choose and buy buttons. Each page names its parts after its item ("Gun", "Character").
-/// </summary>
+/// <summary>What both showroom pages are made of, each part named after the item on show ("Gun" gives "GunMenu", "GunCard").</summary>
 public static class ShowroomParts
 {
     private const float TrackWidth = 270;
@@ -15,25 +12,15 @@ public static class ShowroomParts
     public static Sprite Next { get; } = Brushwork.Picture("IconNext", 64, 64, canvas =>
         canvas.Line((Figure)"M -10 -18 L 10 0 L -10 18", Color.White, 9));
 
-    /// <summary>
-    /// A showroom page, named after its item ("Gun" gives "GunMenu", "GunBack", "GunChoose"): the header, the page's own
-    /// parts, then the choose and the buy buttons, placed alike since the game shows only the one that fits the item. The
-    /// buy button's caption is the price, which the game writes as "-81".
-    /// </summary>
+    /// <summary>The page: the header, the page's own parts, then the choose and the buy buttons in one place, as only one shows.</summary>
     public static GameObject Showroom(string item, string title, string choose, Func<GameObject, GameObject> place,
-        params GameObject[] own) =>
-        Page(item + "Menu",
-        [
+        params GameObject[] own) => Page(item + "Menu", [
             Header(title, item + "Back"),
             .. own,
             place(MainButton(item + "Choose", choose, Icons.Check)),
-            place(Button(item + "Unlock", "", Skins.Gold, Icons.Diamond, 44, captionName: item + "UnlockValue")),
-        ]);
+            place(Unlock(item + "Unlock", item + "UnlockValue"))]);
 
-    /// <summary>
-    /// The item on show: its stage, with the holder item + "ModelHolder" that the game puts the model under, the page's own
-    /// parts and the arrows.
-    /// </summary>
+    /// <summary>The item on show: the stage with the holder that the game puts the model under, the page's own parts, the arrows.</summary>
     public static GameObject Show(string item, Vector3 offset, params GameObject[] own) =>
         Node(item + "Show", [Turntable(item + "ModelHolder", offset), .. own, Arrows(item + "Previous", item + "Next")]);
 
@@ -82,4 +69,8 @@ public static class ShowroomParts
     private static GameObject Arrows(string previous, string next) => Node(previous + "Arrows",
         IconButton(previous, Icons.Back).At(0, 0.5f, 56, 0, 84, 84),
         IconButton(next, Next).At(1, 0.5f, -56, 0, 84, 84));
+
+    /// <summary>The buy button: a diamond and the price, which the game writes as "-81".</summary>
+    private static GameObject Unlock(string name, string value) =>
+        Button(name, "", Skins.Gold, Icons.Diamond, 44, captionName: value);
 }
