@@ -354,8 +354,7 @@ public sealed partial class Game
         if (i == Menus.YourIndex)
         {
             (PlayerLeftIndex, PlayerRightIndex, InGameRotation) = ((i + 2) % 3, (i + 1) % 3, angle);
-            if (GunLight is not null)
-                GunLight.Transform.EulerAngles = GunLight.Transform.EulerAngles with { Y = angle + 45 };
+            TurnKeyLight(angle);
             if (ButtonObject is not null)
                 ButtonObject.Transform.EulerAngles = ButtonObject.Transform.EulerAngles with { Y = angle };
         }
@@ -397,6 +396,17 @@ public sealed partial class Game
             MonkeyLights[i].Color = MonkeyLightsDefaultColor;
     }
 
+    /// <summary>
+    /// Turns the cabin's key light, the light of the held gun, to stand 45 degrees off a seat's facing. Out of a flight it
+    /// stands as for the first seat: the menu's view, the showroom and the results' figures take their light from it, and
+    /// turned for the seat just flown they would look different on each player's screen.
+    /// </summary>
+    private void TurnKeyLight(float seatAngle)
+    {
+        if (GunLight is not null)
+            GunLight.Transform.EulerAngles = GunLight.Transform.EulerAngles with { Y = seatAngle + 45 };
+    }
+
     private void ArmSeat(RurerMonkey seat, int gun)
     {
         if (gun < 1 || gun >= MonkeyGunObjects.Length || seat.Model?.Transform.Find(RurerMonkey.RightHandPath) is not { } hand)
@@ -435,6 +445,7 @@ public sealed partial class Game
 
     private void SetUpMenu()
     {
+        TurnKeyLight(SeatAngles[0]);
         if (MainCamera is { } view)
             view.FieldOfView = MenuFieldOfView;
         UpdateArtifacts();
