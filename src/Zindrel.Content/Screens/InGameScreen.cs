@@ -77,8 +77,8 @@ public static class InGameScreen
                 Icon("GunsCrosshairH2", Skins.White).Centre(22, 0, 22, 4),
                 Icon("GunsCrosshairV1", Skins.White).Centre(0, 22, 4, 22),
                 Icon("GunsCrosshairV2", Skins.White).Centre(0, -22, 4, 22)),
-            // The lever hangs in the top right corner, under the bar, where a finger takes it (the top 120 points of
-            // the 480-point reference height, the right 100 of its width), and is pulled down from there.
+            // The lever hangs under the bar in the top right corner, inside the box where a finger takes it: the top
+            // 120 and the right 100 of the 480 × 320 reference points, a quarter of the height here.
             Node("GunsReload",
                 Icon("GunsReloadButton", Skins.Round(Palette.Blue)).At(1, 1, -60, -180, 92, 92),
                 Icon("GunsReloadHelp", InGamePictures.Arrow).At(1, 1, -60, -150, 40, 40),
