@@ -194,6 +194,14 @@ public sealed partial class Game
     {
     }
 
+    public void PlaySong()
+    {
+    }
+
+    public void F2R0D()
+    {
+    }
+
     /// <summary>Once a second while a scene is set up: the crew throttles and the conquest countdown.</summary>
     public IEnumerator<Wait> Tick()
     {
