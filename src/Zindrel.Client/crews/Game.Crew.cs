@@ -59,8 +59,9 @@ public sealed partial class Game
         {
             Saver.Set("CareerRewards", you.Career);
             Saver.Set("WeeklyRewards", you.Weekly);
-            ShowText(ScoreWeekly, WireNumbers.Text(you.Weekly));
-            ShowText(ScoreCareer, WireNumbers.Text(you.Career));
+            // Shown as every other change of them shows them, with their unit.
+            AddWeekly(0);
+            AddCareer(0);
         }
         Saver.Set("CrewMembers", crew.Members.Count);
         if (crew.Members.Count == CrewMembersLimit)

@@ -198,7 +198,7 @@ public sealed partial class Game
         Saver.Set("WeeklyRewards", 0);
         Saver.Set("CrewID", 0);
         Saver.Set("CrewMembers", 0);
-        ShowText(ScoreWeekly, "0");
+        AddWeekly(0);
         TimeSinceLastCrewButton = CrewCheckSeconds;
         Saver.Save();
         StartRoutine(CheckCrew(), nameof(CheckCrew));

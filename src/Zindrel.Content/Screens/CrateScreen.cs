@@ -6,15 +6,19 @@ namespace Zindrel.Content.Screens;
 /// <summary>The crate that a delivered cargo earns: where it came from, the crate turning, and the button that opens it.</summary>
 public static class CrateScreen
 {
+    private const float OpenIconSide = ButtonHeight - 30;
+
     public static GameObject Build()
     {
         var stage = Node("CrateStage");
         (stage.AddComponent<CanvasModel>().UnitsPerMeter, stage.GetComponent<CanvasModel>()!.Depth) = (1, 2000);
-        return Page("CrateMenu",
+        // Outside English the game shows the icon in place of the caption, so it stands in the middle, where the caption would.
+        var open = MainButton("CrateOpen", "\"OPEN\"").With(Icon("CrateOpenIcon", Icons.Crate).At(0.5f, 0.5f, 0, 2, OpenIconSide, OpenIconSide));
+        return Deeper(Page("CrateMenu",
             Title("CrateTitle", "\"CRATE\"", 52, Palette.Gold).Top(80, 40, 40),
             Panel("CrateNote", Label("CrateDescription", "", 30).Inset(24, 12, 24, 12)).Top(110, 136, 40),
             stage.Centre(0, -20, 560, 420),
-            MainButton("CrateOpen", "\"OPEN\"", Icons.Crate).Bottom(ButtonHeight + 8, 80, 150));
+            open.Bottom(ButtonHeight + 8, 80, 150)));
     }
 
     /// <summary>Hands the page to the game controller with the crate model, which turns on the stage.</summary>

@@ -8,13 +8,13 @@ public static class PlanetScreen
 {
     private const float PictureSide = 440;
 
-    public static GameObject Build() => Page("ChoosePlanetMenu",
+    public static GameObject Build() => Deeper(Page("ChoosePlanetMenu",
         Title("ChoosePlanetTitle", "\"HOME PLANET\"", 48).Top(80, 40, 40),
         Title("ChoosePlanetName", "", 36, Palette.Cyan).Top(56, 124, 40),
         Node("ChoosePlanetPicture", Globe("ChoosePlanetPlanet")).Centre(0, 60, PictureSide, PictureSide),
         Note("ChoosePlanetNote", "\"ChoosePlanetNote\"", 24).Centre(0, -186, 520, 52),
         Button("ChoosePlanetGenerate", "\"ANOTHER\"", icon: Icons.Planet).Bottom(ButtonHeight, 176, 150),
-        MainButton("ChoosePlanetSubmit", "\"CHOOSE\"", Icons.Check).Bottom(ButtonHeight + 8, 60, 110));
+        MainButton("ChoosePlanetSubmit", "\"CHOOSE\"", Icons.Check).Bottom(ButtonHeight + 8, 60, 110)));
 
     /// <summary>The destination's picture for the mission screen, drawn from the planet text of the player in seat 0.</summary>
     public static GameObject Destination(string name = "DestinationPlanet") => Globe(name);

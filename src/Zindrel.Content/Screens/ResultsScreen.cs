@@ -88,13 +88,21 @@ public static class ResultsScreen
         {
             string seat = i.ToString(System.Globalization.CultureInfo.InvariantCulture);
             players.With(Node("GameOverPlayer" + seat,
-                Title("GameOverPlayerNames" + seat, "", 26).At(0.5f, 0, 0, 70, 170, 34),
-                Icon("GameOverPlayerDiamondIcon" + seat, Icons.Diamond).At(0.5f, 0, -40, 34, 28, 28),
-                Title("GameOverPlayerDiamonds" + seat, "0", 24, Palette.Gold).At(0.5f, 0, -8, 34, 40, 30),
-                Icon("GameOverPlayerStunIcon" + seat, InGamePictures.Bolt).At(0.5f, 0, 30, 34, 28, 28),
-                Title("GameOverPlayerStuns" + seat, "0", 24, Palette.Cyan).At(0.5f, 0, 60, 34, 40, 30))
+                Shadowed(Title("GameOverPlayerNames" + seat, "", 26).At(0.5f, 0, 0, 70, 170, 34)),
+                Shadowed(Icon("GameOverPlayerDiamondIcon" + seat, Icons.Diamond).At(0.5f, 0, -40, 34, 28, 28)),
+                Shadowed(Title("GameOverPlayerDiamonds" + seat, "0", 24, Palette.Gold).At(0.5f, 0, -8, 34, 40, 30)),
+                Shadowed(Icon("GameOverPlayerStunIcon" + seat, InGamePictures.Bolt).At(0.5f, 0, 30, 34, 28, 28)),
+                Shadowed(Title("GameOverPlayerStuns" + seat, "0", 24, Palette.Cyan).At(0.5f, 0, 60, 34, 40, 30)))
             .At(0.5f, 0, FigureX[i], 50, 176, 100));
         }
         return players;
+    }
+
+    /// <summary>The coworkers' names and figures stand on the open sky, which is pale in places: a dark shadow keeps them readable.</summary>
+    private static GameObject Shadowed(GameObject part)
+    {
+        var shadow = part.AddComponent<DropShadow>();
+        (shadow.Offset, shadow.Color) = (new Vector2(0, -3), Palette.Night.WithAlpha(0.9f));
+        return part;
     }
 }

@@ -38,8 +38,9 @@ public static class ShowroomParts
         fill.Transform.LocalScale = new Vector3(0, 1, 1);
         var track = Node(name + "Track");
         Picture(track, Skins.Track).RaycastTarget = false;
-        // One line that shrinks: a long word in another language must not break in two.
-        var label = Note(name + "Caption", caption, 24, TextAnchor.MiddleLeft).Inset(0, 0, 380, 0);
+        // One line that shrinks: a long word in another language must not break in two. It ends a little before the
+        // track, which starts 140 units in, on the showroom cards' rows of 524.
+        var label = Note(name + "Caption", caption, 24, TextAnchor.MiddleLeft).Inset(0, 0, 396, 0);
         label.GetComponent<Text>()!.Wrap = false;
         return Node(name,
             label,

@@ -134,7 +134,7 @@ public sealed class CrewRequestTests : IDisposable
         Assert.True(Game.ParseYourCrew($"77;Apes;4;0;{members};ABCD2345;-;3;APE;Hi;1;2026-01-02;90061"));
         Assert.Equal((77, 20, "ABCD2345", "APE", 3),
             (Saver.GetInt("CrewID"), Saver.GetInt("CrewMembers"), Saver.Get("CrewInviteCode"), Saver.Get("CrewTag"), Saver.GetInt("CrewIcon")));
-        Assert.Equal((5, 95, "5", "95"), (Saver.GetInt("WeeklyRewards"), Saver.GetInt("CareerRewards"), Game.ScoreWeekly!.Value, Game.ScoreCareer!.Value));
+        Assert.Equal((5, 95, "5 LY", "95 LY"), (Saver.GetInt("WeeklyRewards"), Saver.GetInt("CareerRewards"), Game.ScoreWeekly!.Value, Game.ScoreCareer!.Value));
         Assert.Equal((90061, true, "Mate5", "Mate1"), (Game.ConquestSecondsRemaining, Game.YourCrew.IsPrivate, Game.YourCrew.You?.Name, Game.YourCrew.AdminName));
         Assert.Equal(100, App.Achievements.Single(row => row.ID == "fullClan").Progress);
 
@@ -244,6 +244,7 @@ public sealed class CrewRequestTests : IDisposable
         scene.Server.AnswerInTurn("-1", "-1:s");
         scene.Run(Game.CrewLeave());
         Assert.Equal((0, 0, 0), (Saver.GetInt("CrewID"), Saver.GetInt("CrewMembers"), Saver.GetInt("WeeklyRewards")));
+        Assert.Equal("NO CREW", Game.ScoreWeekly!.Value);
         Assert.Equal((0, 0), (Game.CrewChatMessages.Count, Game.CrewChatLastMessageID));
         Assert.Equal(1, scene.Asked("CrewCheck.php"));
     }

@@ -30,6 +30,13 @@ public static partial class Kit
         return page;
     }
 
+    /// <summary>A page whose shade all but hides the menu behind it: for a page whose texts would land on the menu's own.</summary>
+    public static GameObject Deeper(GameObject page)
+    {
+        page.GetComponent<Image>()!.Color = Palette.Shade.WithAlpha(0.92f);
+        return page;
+    }
+
     /// <summary>A rounded panel.</summary>
     public static GameObject Panel(string name, params GameObject[] children)
     {
