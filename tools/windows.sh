@@ -62,12 +62,12 @@ tap() {
     fi
 }
 
-# Types into one window as its player would: the window takes the keyboard, then the keys go to it.
+# Types into one window as its player would: the window takes the keyboard, then the keys go to it. A key pressed twice
+# within one frame counts once, so the presses are spaced wider than a slow frame; key_delay (in ms) widens them further.
 typing() {
     xdotool windowfocus --sync "${windows[$1]}" 2>/dev/null || xdotool windowfocus "${windows[$1]}"
-    # A key pressed twice within one frame counts once, so the presses are spaced wider than a slow frame.
-    xdotool key --delay 90 $(printf 'BackSpace %.0s' $(seq 12))
-    xdotool type --delay 60 "$2"
+    xdotool key --delay "${key_delay:-90}" $(printf 'BackSpace %.0s' $(seq 12))
+    xdotool type --delay "${key_delay:-60}" "$2"
 }
 
 # A finger pressed at (x1, y1), slid to (x2, y2) over a number of steps, then held there for a while and lifted.
