@@ -16,11 +16,12 @@ public sealed class GameDevice : IDisposable
     /// <param name="newHire">Whether the profile has yet to see the first-day tutorial and the first-mission briefing.</param>
     /// <param name="phone">The phone to start on, to start the game again on one that kept its folder; by default a new one.</param>
     /// <param name="language">The system's language, such as "Russian".</param>
+    /// <param name="gyroscope">Whether the phone has a gyroscope, whose attitude <see cref="TestDevice.GyroAttitude"/> then sets.</param>
     public GameDevice(string? settings = null, int firstScene = StartScene, string name = "Device", int width = 720, int height = 960,
-        bool newHire = false, Phone? phone = null, string language = "English")
+        bool newHire = false, Phone? phone = null, string language = "English", bool gyroscope = false)
     {
         test = new TestWorld(phone is null ? null : new TestDevice(phone.Folder.FullName) { DeviceId = phone.DeviceId });
-        (Device.Screen.Width, Device.Screen.Height, Device.SystemLanguage) = (width, height, language);
+        (Device.Screen.Width, Device.Screen.Height, Device.SystemLanguage, Device.HasGyroscope) = (width, height, language, gyroscope);
         game = new IsolatedGame(name);
         game.Launch(World, settings, firstScene);
         if (!newHire)

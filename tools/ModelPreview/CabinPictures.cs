@@ -20,9 +20,7 @@ internal static class CabinPictures
         for (int seat = 0; seat < 3; seat++)
         {
             var monkey = monkeys[seat] = kit.Build(world, outfits[seat]);
-            monkey.Transform.Position = Cabin.Button;
-            monkey.Transform.EulerAngles = new Vector3(0, Cabin.SeatYaws[seat], 0);
-            monkey.Transform.Translate(new Vector3(0, 0, -Cabin.SeatDistance));
+            Seat(monkey.Transform, seat);
         }
         test.Step(20);
         var renderer = new SoftRenderer(world);
@@ -45,5 +43,13 @@ internal static class CabinPictures
         sheet.Add(renderer.Render(View.Looking("pusher", destruct.Position, Cabin.Seat(1) + new Vector3(0, 2.5f, 0), 60), 540, 720), "destruct, pusher");
         sheet.Add(renderer.Render(new View("results", Cabin.ResultsCamera, Rotations.Euler(0, 90, 0), 84), 540, 720), "results");
         sheet.Save(path);
+    }
+
+    /// <summary>Puts a monkey on its seat, facing the button, as a flight does.</summary>
+    public static void Seat(Transform monkey, int seat)
+    {
+        monkey.Position = Cabin.Button;
+        monkey.EulerAngles = new Vector3(0, Cabin.SeatYaws[seat], 0);
+        monkey.Translate(new Vector3(0, 0, -Cabin.SeatDistance));
     }
 }

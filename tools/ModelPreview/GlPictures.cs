@@ -49,9 +49,7 @@ internal static class GlPictures
             for (int seat = 0; seat < 3; seat++)
             {
                 var monkey = monkeys[seat] = kit.Build(world, outfits[seat]);
-                monkey.Transform.Position = Cabin.Button;
-                monkey.Transform.EulerAngles = new Vector3(0, Cabin.SeatYaws[seat], 0);
-                monkey.Transform.Translate(new Vector3(0, 0, -Cabin.SeatDistance));
+                CabinPictures.Seat(monkey.Transform, seat);
                 var model = guns.ThirdPerson(world, gun, monkey.Transform.Find(Bones.HandR));
                 (model.Transform.LocalPosition, model.Transform.LocalEulerAngles, model.Transform.LocalScale) = (GunKit.InHand.Position, GunKit.InHand.Euler, new Vector3(GunKit.InHand.Scale));
             }

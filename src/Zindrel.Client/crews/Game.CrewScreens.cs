@@ -186,9 +186,11 @@ public sealed partial class Game
     /// <summary>A kick button: puts that member out at once, without asking again.</summary>
     public void CrewKickButtonEvent(int Index) => StartRoutine(CrewKick(Index), nameof(CrewKick));
 
-    /// <summary>Asks the player whether they mean to leave the crew.</summary>
-    public void CrewLeaveButtonEvent() =>
-        Menu?.Popup(InEnglish ? "Are you sure you want to leave your team?" : Loc.L("Leave") + "?", CrewLeaveConfirm);
+    /// <summary>
+    /// Asks the player whether they mean to leave the crew. The question is a text of its own in every language: one put
+    /// together from "Leave" and a question mark lacks the opening mark of Spanish and the spacing of French.
+    /// </summary>
+    public void CrewLeaveButtonEvent() => Menu?.Popup(Loc.L("LeaveQuestion"), CrewLeaveConfirm);
 
     public void CrewLeaveConfirm(bool Which)
     {

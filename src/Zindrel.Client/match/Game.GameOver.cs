@@ -61,6 +61,7 @@ public sealed partial class Game
             Saver.Set("GamesSucceeded", Saver.GetInt("GamesSucceeded") + 1);
 
         Transform.EulerAngles = new Vector3(0, 90, 0);
+        TurnKeyLight(SeatAngles[0]);
         StartRoutine(RotateGameOverSkybox(), nameof(RotateGameOverSkybox));
         StandFigures(PusherIndex);
 

@@ -194,6 +194,14 @@ public sealed partial class Game
     {
     }
 
+    public void PlaySong()
+    {
+    }
+
+    public void F2R0D()
+    {
+    }
+
     /// <summary>Once a second while a scene is set up: the crew throttles and the conquest countdown.</summary>
     public IEnumerator<Wait> Tick()
     {
@@ -290,6 +298,7 @@ public sealed partial class Game
         Saver.Set("Bans", ban.Bans);
         Saver.Set("ConsecutiveDestructs", ban.ConsecutiveDestructs);
         Saver.Save();
+        UpdateUnlockCosts();
 
         VignetteMenu?.SetActive(true);
         if (InGameDiamonds is not null)
@@ -308,9 +317,9 @@ public sealed partial class Game
         for (int i = 0; i < players.Count && i < RurerMonkeys.Length; i++)
             SeatPlayer(i, players[i]);
 
-        SetChatColor(Menus.YourIndex, Hex.HexToRGB(OwnChatColor));
-        SetChatColor(PlayerLeftIndex, left);
-        SetChatColor(PlayerRightIndex, right);
+        SetChatColor(Menus.YourIndex, Hex.HexToRGB(OwnChatColor), OwnChatColor);
+        SetChatColor(PlayerLeftIndex, left, Hex.RGBToHex(left));
+        SetChatColor(PlayerRightIndex, right, Hex.RGBToHex(right));
         for (int j = 0; j < RurerMonkeys.Length; j++)
         {
             var seat = RurerMonkeys[j];
@@ -337,11 +346,12 @@ public sealed partial class Game
         }
     }
 
-    private void SetChatColor(int seat, Color colour)
+    /// <summary>The text goes into chat lines as it is: this player's own is the lower-case "52ff66" on every device.</summary>
+    private void SetChatColor(int seat, Color colour, string text)
     {
         if (seat < 0 || seat >= RurerMonkeys.Length)
             return;
-        RurerMonkeys[seat].ChatColor = Hex.RGBToHex(colour);
+        RurerMonkeys[seat].ChatColor = text;
         RurerMonkeys[seat].ChatColorColor = colour.WithAlpha(1);
     }
 
@@ -352,8 +362,7 @@ public sealed partial class Game
         if (i == Menus.YourIndex)
         {
             (PlayerLeftIndex, PlayerRightIndex, InGameRotation) = ((i + 2) % 3, (i + 1) % 3, angle);
-            if (GunLight is not null)
-                GunLight.Transform.EulerAngles = GunLight.Transform.EulerAngles with { Y = angle + 45 };
+            TurnKeyLight(angle);
             if (ButtonObject is not null)
                 ButtonObject.Transform.EulerAngles = ButtonObject.Transform.EulerAngles with { Y = angle };
         }
@@ -395,6 +404,17 @@ public sealed partial class Game
             MonkeyLights[i].Color = MonkeyLightsDefaultColor;
     }
 
+    /// <summary>
+    /// Turns the cabin's key light, the light of the held gun, to stand 45 degrees off a seat's facing. Out of a flight it
+    /// stands as for the first seat: the menu's view, the showroom and the results' figures take their light from it, and
+    /// turned for the seat just flown they would look different on each player's screen.
+    /// </summary>
+    private void TurnKeyLight(float seatAngle)
+    {
+        if (GunLight is not null)
+            GunLight.Transform.EulerAngles = GunLight.Transform.EulerAngles with { Y = seatAngle + 45 };
+    }
+
     private void ArmSeat(RurerMonkey seat, int gun)
     {
         if (gun < 1 || gun >= MonkeyGunObjects.Length || seat.Model?.Transform.Find(RurerMonkey.RightHandPath) is not { } hand)
@@ -433,8 +453,10 @@ public sealed partial class Game
 
     private void SetUpMenu()
     {
+        TurnKeyLight(SeatAngles[0]);
         if (MainCamera is { } view)
             view.FieldOfView = MenuFieldOfView;
+        UpdateArtifacts();
         StartRoutine(Walk(), nameof(Walk));
         countdownTime = 0;
         if (TheButton is not null)
@@ -447,7 +469,6 @@ public sealed partial class Game
             seat.Gun?.Destroy();
         }
         RurerMonkeys = [new(), new(), new()];
-        UpdateArtifacts();
 
         if (Saver.GetBoolean("SeenTutorial"))
         {

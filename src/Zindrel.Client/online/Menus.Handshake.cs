@@ -100,6 +100,7 @@ public sealed partial class Menus
         OnlinePlayers.Add(new OnlinePlayer
         {
             Mode = welcome.Mode,
+            DatabaseID = welcome.DatabaseID,
             Name = Profanity(welcome.Name),
             Seed = welcome.Seed,
             Key = welcome.Key,

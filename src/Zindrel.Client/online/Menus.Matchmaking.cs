@@ -133,6 +133,9 @@ public sealed partial class Menus
         services.Leave();
         StopHandshake();
         OnlinePlayers.Clear();
+        // The 4 s guard is against a room reported twice; the next report is of a new room and must be taken.
+        StopRoutine(nameof(GameCenterMatchmakerFoundMatch));
+        GameCenterFoundMatchRecently = false;
         GameServicesMultiplayerListener ??= new RTMListener();
         GameServicesMultiplayerListener.MenusInstance ??= this;
         LoadingDark("Connecting");

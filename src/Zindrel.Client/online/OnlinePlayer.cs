@@ -13,6 +13,6 @@ public sealed class OnlinePlayer
     public string GCID = "";
     public bool Disconnected;
 
-    public string DebugData() =>
-        $"Name: {Name}; Mode: {Mode}; DatabaseID: {DatabaseID}; Seed: {Seed}; Prefix: {string.Join(",", Prefix)}; Key: {Key};";
+    public string DebugData() => string.Create(
+        WireNumbers.Culture, $"Name: {Name}; Mode: {Mode}; DatabaseID: {DatabaseID}; Seed: {Seed}; Prefix: {string.Join(",", Prefix)}; Key: {Key};");
 }

@@ -15,6 +15,9 @@ public sealed record WelcomeRecord(int Mode, string Name, int Seed, string Key, 
     private const string HeadSeparator = ",,,,";
     private const int HeadFields = 6;
 
+    /// <summary>As read; every device writes "0" in its place.</summary>
+    public int DatabaseID { get; init; }
+
     public string Write() =>
         string.Join(',', WireNumbers.Text(Mode), "0", WireText.Escape(Name), WireNumbers.Text(Seed), Key, ParticipantId)
         + HeadSeparator + string.Join(MatchPrefix.Separator, Prefix);
@@ -32,13 +35,16 @@ public sealed record WelcomeRecord(int Mode, string Name, int Seed, string Key, 
         var head = parts[0].Split(',');
         if (head.Length != HeadFields
             || !WireNumbers.TryInt(head[0], out var mode)
-            || !WireNumbers.TryInt(head[1], out _)
+            || !WireNumbers.TryInt(head[1], out var databaseId)
             || !WireNumbers.TryInt(head[3], out var seed)
             || !MatchDraw.IsSeed(seed)
             || !MatchDraw.IsKey(head[4]))
             return null;
 
         var prefix = parts.Length > 1 ? parts[1].Split(MatchPrefix.Separator) : [];
-        return new WelcomeRecord(mode, PlainText.Of(WireText.Unescape(head[2]), Limits.PlayerName), seed, head[4], head[5], prefix);
+        return new WelcomeRecord(mode, PlainText.Of(WireText.Unescape(head[2]), Limits.PlayerName), seed, head[4], head[5], prefix)
+        {
+            DatabaseID = databaseId,
+        };
     }
 }

@@ -160,7 +160,7 @@ public sealed partial class Game
         var costs = gun ? GunUnlockCosts : CharacterUnlockCosts;
         if (index < 0 || index >= costs.Length || (gun ? OwnsGun(index) : OwnsCharacter(index)))
             return;
-        if (!EnoughGold(costs[index]))
+        if (!EnoughGold(UnlockCosts.Charged(costs[index])))
         {
             (gun ? GunModelHolder : CharacterModelHolder)?.GameObject.SetActive(false);
             return;
@@ -210,7 +210,7 @@ public sealed partial class Game
         choose?.GameObject.SetActive(owned);
         unlock?.GameObject.SetActive(!owned);
         if (!owned)
-            SetText(value, "-" + WireNumbers.Text(price));
+            SetText(value, UnlockCosts.PriceText(price));
     }
 
     private static void SetBar(Transform? bar, float length)

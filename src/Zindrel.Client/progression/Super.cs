@@ -138,7 +138,8 @@ public readonly record struct Super
     {
         if (a.Tens < 3)
         {
-            float whole = MathF.Round(a.Base * Ten(a.Tens), MidpointRounding.ToEven);
+            // Adding zero turns the -0 that a small negative value rounds to into 0, which is written without a sign.
+            float whole = MathF.Round(a.Base * Ten(a.Tens), MidpointRounding.ToEven) + 0f;
             return decimals == "F0" ? whole.ToString("F0", CultureInfo.CurrentCulture) : whole.ToString(CultureInfo.CurrentCulture);
         }
 
@@ -151,7 +152,7 @@ public readonly record struct Super
         for (var i = 0; i < doublings; i++)
             suffix += suffix;
 
-        float mantissa = MathF.Round(a.Base * Ten(a.Tens % 3) * 100, MidpointRounding.ToEven) / 100;
+        float mantissa = MathF.Round(a.Base * Ten(a.Tens % 3) * 100, MidpointRounding.ToEven) / 100 + 0f;
         return mantissa.ToString(decimals, CultureInfo.CurrentCulture) + suffix;
     }
 

@@ -14,12 +14,14 @@ public sealed partial class Guns
         var StartingPoint = Bullet.Transform.Position;
         float TheDistance = Vector3.Distance(StartingPoint, Destination);
         GameObject? d = null;
+        int ModifiedBullet = -1;
         string? Tag = null;
         int Layer = 0;
         var LocalHitPoint = Vector3.Zero;
         if (BulletDecal is not null && BulletDecalArray.Count > 0)
         {
-            d = BulletDecalArray[CurrentBulletDecal];
+            ModifiedBullet = CurrentBulletDecal;
+            d = BulletDecalArray[ModifiedBullet];
             d.Transform.SetParent(null, keepWorldPosition: true);
             d.Transform.Position = Destination + RayInfo.Normal * 0.01f;
             d.Transform.Rotation = Rotations.FromTo(Vector3.UnitY, RayInfo.Normal);
@@ -37,7 +39,7 @@ public sealed partial class Guns
                 if (LayersToAttachDecal.Contains(Layer))
                     d.Transform.SetParent(HitCollider.Transform, keepWorldPosition: true);
             }
-            CurrentBulletDecal = (CurrentBulletDecal + 1) % BulletDecalArray.Count;
+            CurrentBulletDecal = (ModifiedBullet + 1) % BulletDecalArray.Count;
         }
         float i = 0;
         Bullet.Transform.Position = StartingPoint;

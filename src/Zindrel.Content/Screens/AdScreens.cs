@@ -11,25 +11,24 @@ public static class AdScreens
     {
         var ads = Node("Ads",
             Page("AdInterstitial",
-                Panel("AdInterstitialCard",
-                    Title("AdInterstitialHead", "", 44, Palette.Gold).Top(70, 40, 30),
+                Card("AdInterstitial", "", 40, Button("AdInterstitialClose", "\"CLOSE\"", icon: Icons.Close),
                     Label("AdInterstitialBody", "", 34).Inset(40, 150, 40, 130),
-                    Note("AdInterstitialSmallPrint", "\"AdSmallPrint\"", 20).Bottom(40, 112, 30),
-                    Button("AdInterstitialClose", "\"CLOSE\"", icon: Icons.Close).Bottom(ButtonHeight, 20, 150)).Centre(0, 0, 580, 640)),
+                    Note("AdInterstitialSmallPrint", "\"AdSmallPrint\"", 20).Bottom(40, 112, 30)).Centre(0, 0, 580, 640)),
             Page("AdRewarded",
-                Panel("AdRewardedCard",
-                    Title("AdRewardedHead", "", 44, Palette.Gold).Top(70, 40, 30),
+                Card("AdRewarded", "", 40, Button("AdRewardedClose", "\"SKIP\"", Skins.Grey),
                     Label("AdRewardedBody", "", 32).Inset(40, 220, 40, 130),
-                    Title("AdRewardedTimer", "", 60, Palette.Cyan).Bottom(80, 120, 40),
-                    Button("AdRewardedClose", "\"SKIP\"", Skins.Grey).Bottom(ButtonHeight, 20, 150)).Centre(0, 0, 580, 660)),
+                    Title("AdRewardedTimer", "", 60, Palette.Cyan).Bottom(80, 120, 40)).Centre(0, 0, 580, 660)),
             Page("AdTestSuite",
-                Panel("AdTestSuiteCard",
-                    Title("AdTestSuiteHead", "AD TEST SCREEN", 44, Palette.Gold).Top(70, 30, 30),
-                    Label("AdTestSuiteLines", "", 26, align: TextAnchor.UpperLeft).Inset(36, 130, 36, 110),
-                    Button("AdTestSuiteClose", "\"DONE\"").Bottom(ButtonHeight, 20, 150)).Centre(0, 0, 600, 760)));
+                Card("AdTestSuite", "AD TEST SCREEN", 30, Button("AdTestSuiteClose", "\"DONE\""),
+                    Label("AdTestSuiteLines", "", 26, align: TextAnchor.UpperLeft).Inset(36, 130, 36, 110)).Centre(0, 0, 600, 760)));
         ads.AddComponent<AdStage>();
         return ads;
     }
+
+    /// <summary>An ad's card: the heading in gold across its top, what the ad shows, and the close button at its foot.</summary>
+    private static GameObject Card(string page, string heading, float headingTop, GameObject close, params GameObject[] shown) =>
+        Panel(page + "Card",
+            [Title(page + "Head", heading, 44, Palette.Gold).Top(70, headingTop, 30), .. shown, close.Bottom(ButtonHeight, 20, 150)]);
 }
 
 /// <summary>Draws the ad SDK's ads on the screens above; made the SDK's stage when it wakes.</summary>

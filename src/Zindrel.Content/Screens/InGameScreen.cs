@@ -77,10 +77,12 @@ public static class InGameScreen
                 Icon("GunsCrosshairH2", Skins.White).Centre(22, 0, 22, 4),
                 Icon("GunsCrosshairV1", Skins.White).Centre(0, 22, 4, 22),
                 Icon("GunsCrosshairV2", Skins.White).Centre(0, -22, 4, 22)),
+            // The lever hangs under the bar in the top right corner, inside the box where a finger takes it: the top
+            // 120 and the right 100 of the 480 × 320 reference points, a quarter of the height here.
             Node("GunsReload",
-                Icon("GunsReloadButton", Skins.Round(Palette.Blue)).At(1, 0.5f, -60, 120, 92, 92),
-                Icon("GunsReloadHelp", InGamePictures.Arrow).At(1, 0.5f, -60, 190, 40, 40),
-                Label("GunsReloadTilt", "", 22, Palette.SoftText).At(1, 0.5f, -80, 60, 150, 40)),
+                Icon("GunsReloadButton", Skins.Round(Palette.Blue)).At(1, 1, -60, -180, 92, 92),
+                Icon("GunsReloadHelp", InGamePictures.Arrow).At(1, 1, -60, -150, 40, 40),
+                Label("GunsReloadTilt", "", 22, Palette.SoftText).At(1, 1, -80, -262, 150, 40)),
             Node("GunsAmmo",
                 Title("GunsAmmoFont", "", 44, Palette.Gold).At(1, 0, -64, 300, 110, 60)));
         guns.Transform.Find("GunsReload/GunsReloadHelp")!.GameObject.Transform.LocalEulerAngles = new Vector3(0, 0, 90);

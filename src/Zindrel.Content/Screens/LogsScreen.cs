@@ -1,4 +1,5 @@
 using Zindrel.Client;
+using static Zindrel.Content.Screens.FlightTableParts;
 using static Zindrel.Content.Screens.Kit;
 
 namespace Zindrel.Content.Screens;
@@ -6,16 +7,14 @@ namespace Zindrel.Content.Screens;
 /// <summary>The logs: the player's own past flights, with date, light-years flown and whether the cargo arrived.</summary>
 public static class LogsScreen
 {
-    public static GameObject Build() => Page("LogsMenu",
-        IconButton("LogsBack", Icons.Back).At(0, 1, 58, -58, 84, 84),
-        Title("LogsTitle", "\"LOGS\"", 48).Top(80, 18, 120),
+    public static GameObject Build() => FlightPage("Logs", "\"LOGS\"",
         Note("LogsNote", "\"LogsNote\"", 22).Top(40, 100, 60),
-        Panel("LogsTable", RecordsScreen.Columns("Logs", "\"DATE\"", "\"DISTANCE\"", "\"DELIVERED\"")).Inset(20, 60, 20, 150));
+        Table("Logs", "\"DATE\"", "\"DISTANCE\"", "\"DELIVERED\"").Inset(20, 60, 20, 150));
 
     public static void Bind(Game game, GameObject ui)
     {
         game.LogsMenu = ui.FindDescendant("LogsMenu");
-        game.LogsText = [.. Enumerable.Range(0, 3).Select(i => ui.FindDescendant("LogsText" + i)!.GetComponent<Text>()!)];
+        game.LogsText = ColumnTexts(ui, "Logs");
         game.LoadingMenu ??= ui.FindDescendant("Loading");
     }
 }

@@ -7,21 +7,15 @@ namespace Zindrel.Content.Screens;
 /// <summary>The gun showroom: the gun on show turning, its stun and reload, and arm or buy.</summary>
 public static class ShowroomGunsScreen
 {
-    public static GameObject Build() => Page("GunMenu",
-        Header("Guns", "GunBack"),
-        Node("GunShow",
-            Turntable("GunModelHolder", Vector3.Zero),
+    public static GameObject Build() => Showroom("Gun", "Guns", "\"ARM\"", button => button.Bottom(ButtonHeight + 8, 52, 150),
+        Show("Gun", Vector3.Zero,
             Node("GunNone",
                 Icon("GunNoneIcon", Icons.Gun, Palette.SoftText.WithAlpha(0.5f)).Centre(0, 20, 220, 220),
                 Icon("GunNoneCross", Icons.Close, Palette.Red).Centre(0, 20, 150, 150),
-                Note("GunNoneText", "\"UNARMED\"", 28).Centre(0, -130, 400, 50)),
-            Arrows("GunPrevious", "GunNext")).Centre(0, 150, 640, 500),
-        Panel("GunCard",
-            Title("GunName", "", 38).Top(56, 14, 24),
-            Stat("GunStun", "\"STUN\"", "GunStatBar0", "GunStatValue0").Top(44, 76, 28),
-            Stat("GunReload", "\"RELOAD\"", "GunStatBar1", "GunStatValue1").Top(44, 126, 28)).Centre(0, -196, 580, 186),
-        MainButton("GunChoose", "\"ARM\"", Icons.Check).Bottom(ButtonHeight + 8, 52, 150),
-        Unlock("GunUnlock", "GunUnlockValue").Bottom(ButtonHeight + 8, 52, 150));
+                Note("GunNoneText", "\"UNARMED\"", 28).Centre(0, -130, 400, 50))).Centre(0, 150, 640, 500),
+        Card("Gun",
+            Stat("GunStun", "\"STUN\"", "GunStatBar0", "GunStatValue0"),
+            Stat("GunReload", "\"RELOAD\"", "GunStatBar1", "GunStatValue1")).Centre(0, -196, 580, 186));
 
     /// <summary>Hands the page and the gun models (entry 0 for no gun) to the game controller.</summary>
     public static void Bind(Game game, GameObject ui, GameObject[] guns)

@@ -7,17 +7,12 @@ namespace Zindrel.Content.Screens;
 /// <summary>The outfit showroom: the monkey turning in the outfit on show, its recovery, and wear, buy or draw a badge.</summary>
 public static class ShowroomOutfitsScreen
 {
-    public static GameObject Build() => Page("CharacterMenu",
-        Header("Outfits", "CharacterBack"),
-        Node("CharacterShow",
-            Turntable("CharacterModelHolder", new Vector3(0, -250, 0)),
-            Arrows("CharacterPrevious", "CharacterNext")).Centre(0, 130, 640, 540),
-        Panel("CharacterCard",
-            Title("CharacterName", "", 38).Top(56, 14, 24),
-            Stat("CharacterStat", "\"RECOVERY\"", "CharacterStatBar", "CharacterStatValue").Top(44, 76, 28)).Centre(0, -228, 580, 136),
-        Button("CharacterBadge", "\"BADGE\"", icon: Icons.Pencil, size: 30).At(0, 0, 132, 92, 212, ButtonHeight),
-        MainButton("CharacterChoose", "\"WEAR\"", Icons.Check).At(1, 0, -188, 92, 316, ButtonHeight + 8),
-        Unlock("CharacterUnlock", "CharacterUnlockValue").At(1, 0, -188, 92, 316, ButtonHeight + 8));
+    public static GameObject Build() => Showroom("Character", "Outfits", "\"WEAR\"",
+        button => button.At(1, 0, -188, 92, 316, ButtonHeight + 8),
+        Show("Character", new Vector3(0, -250, 0)).Centre(0, 130, 640, 540),
+        Card("Character",
+            Stat("CharacterStat", "\"RECOVERY\"", "CharacterStatBar", "CharacterStatValue")).Centre(0, -228, 580, 136),
+        Button("CharacterBadge", "\"BADGE\"", icon: Icons.Pencil, size: 30).At(0, 0, 132, 92, 212, ButtonHeight));
 
     /// <summary>Hands the page and the outfit models to the game controller; call before the controller's start.</summary>
     public static void Bind(Game game, GameObject ui, GameObject[] monkeys)

@@ -3,35 +3,31 @@ using static Zindrel.Content.Screens.Kit;
 
 namespace Zindrel.Content.Screens;
 
-/// <summary>What both showroom pages are made of: the header with the balance, the turntable, the arrows and the stat rows.</summary>
+/// <summary>What both showroom pages are made of, each part named after the item on show ("Gun" gives "GunMenu", "GunCard").</summary>
 public static class ShowroomParts
 {
     private const float TrackWidth = 270;
+    private const float StatPitch = 50;
 
     public static Sprite Next { get; } = Brushwork.Picture("IconNext", 64, 64, canvas =>
         canvas.Line((Figure)"M -10 -18 L 10 0 L -10 18", Color.White, 9));
 
-    public static GameObject Header(string title, string back) => Node(title + "Header",
-        IconButton(back, Icons.Back).At(0, 1, 58, -58, 84, 84),
-        Title(title + "Title", "\"" + title.ToUpperInvariant() + "\"", 48).Top(80, 18, 120),
-        Panel(title + "Balance",
-            Icon(title + "DiamondIcon", Icons.Diamond).At(0, 0.5f, 34, 0, 40, 40),
-            Title(title + "Diamonds", "0", 30, Palette.Gold).Inset(58, 6, 14, 6)).At(1, 1, -92, -58, 150, 64));
+    /// <summary>The page: the header, the page's own parts, then the choose and the buy buttons in one place, as only one shows.</summary>
+    public static GameObject Showroom(string item, string title, string choose, Func<GameObject, GameObject> place,
+        params GameObject[] own) => Page(item + "Menu", [
+            Header(title, item + "Back"),
+            .. own,
+            place(MainButton(item + "Choose", choose, Icons.Check)),
+            place(Unlock(item + "Unlock", item + "UnlockValue"))]);
 
-    /// <summary>A stage in the canvas where the model turns, with the holder the game puts it under.</summary>
-    public static GameObject Turntable(string holder, Vector3 offset)
-    {
-        var stage = Node(holder + "Stage");
-        var view = stage.AddComponent<CanvasModel>();
-        (view.UnitsPerMeter, view.Depth) = (1, 3000);
-        var item = new GameObject(holder, stage.Transform);
-        item.Transform.LocalPosition = offset;
-        return stage;
-    }
+    /// <summary>The item on show: the stage with the holder that the game puts the model under, the page's own parts, the arrows.</summary>
+    public static GameObject Show(string item, Vector3 offset, params GameObject[] own) =>
+        Node(item + "Show", [Turntable(item + "ModelHolder", offset), .. own, Arrows(item + "Previous", item + "Next")]);
 
-    public static GameObject Arrows(string previous, string next) => Node(previous + "Arrows",
-        IconButton(previous, Icons.Back).At(0, 0.5f, 56, 0, 84, 84),
-        IconButton(next, Next).At(1, 0.5f, -56, 0, 84, 84));
+    /// <summary>The card under the model: the item's name, then its stat rows one under the other.</summary>
+    public static GameObject Card(string item, params GameObject[] stats) =>
+        Panel(item + "Card",
+            [Title(item + "Name", "", 38).Top(56, 14, 24), .. stats.Select((stat, row) => stat.Top(44, 76 + row * StatPitch, 28))]);
 
     /// <summary>A stat: its name, a bar whose fill the game scales from the left, and its value.</summary>
     public static GameObject Stat(string name, string caption, string bar, string value)
@@ -51,7 +47,30 @@ public static class ShowroomParts
             Title(value, "", 28, Palette.Cyan).Inset(420, 0, 0, 0).Aligned(TextAnchor.MiddleRight));
     }
 
+    /// <summary>The back button, the page's name and the balance.</summary>
+    private static GameObject Header(string title, string back) => Node(title + "Header",
+        IconButton(back, Icons.Back).At(0, 1, 58, -58, 84, 84),
+        Title(title + "Title", "\"" + title.ToUpperInvariant() + "\"", 48).Top(80, 18, 120),
+        Panel(title + "Balance",
+            Icon(title + "DiamondIcon", Icons.Diamond).At(0, 0.5f, 34, 0, 40, 40),
+            Title(title + "Diamonds", "0", 30, Palette.Gold).Inset(58, 6, 14, 6)).At(1, 1, -92, -58, 150, 64));
+
+    /// <summary>A stage in the canvas where the model turns, with the holder the game puts it under.</summary>
+    private static GameObject Turntable(string holder, Vector3 offset)
+    {
+        var stage = Node(holder + "Stage");
+        var view = stage.AddComponent<CanvasModel>();
+        (view.UnitsPerMeter, view.Depth) = (1, 3000);
+        var item = new GameObject(holder, stage.Transform);
+        item.Transform.LocalPosition = offset;
+        return stage;
+    }
+
+    private static GameObject Arrows(string previous, string next) => Node(previous + "Arrows",
+        IconButton(previous, Icons.Back).At(0, 0.5f, 56, 0, 84, 84),
+        IconButton(next, Next).At(1, 0.5f, -56, 0, 84, 84));
+
     /// <summary>The buy button: a diamond and the price, which the game writes as "-81".</summary>
-    public static GameObject Unlock(string name, string value) =>
+    private static GameObject Unlock(string name, string value) =>
         Button(name, "", Skins.Gold, Icons.Diamond, 44, captionName: value);
 }

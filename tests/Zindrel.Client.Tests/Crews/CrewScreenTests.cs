@@ -1,3 +1,5 @@
+using Zindrel.Content;
+
 namespace Zindrel.Client.Tests.Crews;
 
 public sealed class CrewScreenTests : IDisposable
@@ -227,5 +229,16 @@ public sealed class CrewScreenTests : IDisposable
         pages.Settle();
         Assert.Equal(1, pages.Asked("GetMessages.php"));
         Assert.True(pages.Shows("CrewMineMenu"));
+    }
+
+    [Fact]
+    public void TheLeaveQuestionOpensWithTheSpanishQuestionMark()
+    {
+        Loc.LoadLanguage(LanguageFiles.Read("Spanish"));
+        pages.Open("1:" + CrewPages.Record(0, 0, "", ("Jo", 1, 1)) + ":secret");
+        pages.Tap("CrewMineLeave");
+        var question = pages.Text("PopupText");
+        Assert.StartsWith("¿", question, StringComparison.Ordinal);
+        Assert.EndsWith("?", question, StringComparison.Ordinal);
     }
 }

@@ -46,6 +46,15 @@ public class HandshakeTests
     public void MalformedWelcomeRecordsAreIgnored(string? text) => Assert.Null(WelcomeRecord.Read(text));
 
     [Fact]
+    public void APlayersDebugLineIsTheSameUnderEveryCulture()
+    {
+        var read = WelcomeRecord.Read("1,7,Kiki,-12,aB3,p,,,,4,,,x")!;
+        var player = new OnlinePlayer { Name = read.Name, Mode = read.Mode, DatabaseID = read.DatabaseID, Seed = read.Seed, Prefix = [.. read.Prefix], Key = read.Key };
+        Cultures.SameEverywhere(player.DebugData);
+        Assert.Equal("Name: Kiki; Mode: 1; DatabaseID: 7; Seed: -12; Prefix: 4,x; Key: aB3;", player.DebugData());
+    }
+
+    [Fact]
     public void ANameFromAPeerIsPlainAndShort()
     {
         var read = WelcomeRecord.Read("1,0," + new string('w', 90) + "%3cb%3e,5,aB3,p,,,,x");

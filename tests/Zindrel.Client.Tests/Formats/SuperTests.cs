@@ -61,6 +61,10 @@ public class SuperTests
         Assert.Equal("1,23M", Cultures.Under(CultureInfo.GetCultureInfo("de-DE"), million.ToString));
         Assert.Equal("45", Super.SuperString(new Super(4.5f, 1)));
         Assert.Equal("45", Cultures.Under(CultureInfo.InvariantCulture, new Super(4.5f, 1).ToString));
+        // A small negative value rounds to a zero that keeps its sign, which the number formats write as "-0".
+        Assert.Equal("0", Super.SuperString(new Super(-0.3f)));
+        Assert.Equal("0", Cultures.Under(CultureInfo.InvariantCulture, new Super(-0.3f).ToString));
+        Assert.Equal("0.00M", Cultures.Under(CultureInfo.InvariantCulture, new Super(-0f, 6).ToString));
         Assert.Equal("1i", Super.SuperString(new Super(1, 78)));
         Assert.Equal("1Z", Super.SuperString(new Super(1, 165)));
         Assert.EndsWith("EE", Super.SuperString(new Super(1, 168)));

@@ -141,6 +141,29 @@ public sealed class MatchmakingTests
     }
 
     [Fact]
+    public void ARoomFoundSoonAfterAGivenUpOneStillRunsItsHandshake()
+    {
+        using var device = new OnlineDevice();
+        device.Draw(5, "mX4");
+        device.FindMatch();
+        device.Connect(Left, Right);
+        device.Services.Reports!.PeersDisconnected([Right.Id]);
+        device.Scene.Test.Step();
+        Assert.False(Menus.HandshakeRunning);
+
+        // Within the 4 s in which a repeated report of one room is ignored, a new room's report must still be taken.
+        device.Scene.Seconds(1);
+        device.Scene.Tap("GoogleGameServicesFindMatch");
+        device.Connect(Left, Right);
+        Assert.True(Menus.HandshakeRunning);
+        Assert.Equal(["mX4"], Menus.OnlinePlayers.Select(player => player.Key));
+
+        device.Welcome(Left);
+        device.Welcome(Right);
+        Assert.Equal(["BeginGame 1"], device.Heard.Heard.Where(NoticeProbe.NotTheSwitch));
+    }
+
+    [Fact]
     public void ANewRoomRequestStartsFromAnEmptyList()
     {
         using var device = new OnlineDevice();

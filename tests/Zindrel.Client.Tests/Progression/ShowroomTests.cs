@@ -92,6 +92,25 @@ public sealed class ShowroomTests
         Assert.True(scene.Game.CharacterModelHolder.GameObject.ActiveSelf);
     }
 
+    /// <summary>A server can tune a locked gun's price down to nothing or below: it shows as 0 and is had for nothing.</summary>
+    [Theory]
+    [InlineData(-316)]
+    [InlineData(-400)]
+    public void ALockedGunTunedToNoPriceShowsZeroAndCostsNothing(float gunCostBase)
+    {
+        using var scene = Scene();
+        Menus.Tunes["GunCostBase"] = gunCostBase;
+        scene.Game.AddCurrency(Curr.Diamonds, 5);
+        scene.Game.ShowGun(1);
+        scene.Menu.Test.Step();
+        Assert.Equal("0", Text(scene, "GunUnlockValue"));
+
+        scene.Tap("GunUnlock");
+        Assert.True(Saver.GetBoolean("GunUnlocked1"));
+        Assert.Equal(5, scene.Game.Currency());
+        Assert.True(scene.Menu.Shows("GunChoose"));
+    }
+
     [Fact]
     public void TheShowroomWearsTheSavedBadgeAndASeatsUnreadableBadgeStillShows()
     {

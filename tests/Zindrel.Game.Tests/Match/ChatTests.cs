@@ -57,7 +57,8 @@ public sealed class ChatTests
         Assert.True(device.Shows("InGameCustomChatBox") && !device.Shows("InGamePresetChat"));
         device.Type("hi <b>team");
         device.Click("InGameCustomChatSend");
-        Assert.EndsWith("Me:</color> hi bteam", flight.Chat);
+        // This player's own lines are always in the same green, whatever was drawn for the others.
+        Assert.EndsWith("<color=#52ff66>Me:</color> hi bteam", flight.Chat);
         Assert.True(device.Shows("InGamePresetChat") && !device.Shows("InGameCustomChat"));
 
         device.Click("InGameCustomChatButton");

@@ -4,10 +4,10 @@ namespace Zindrel.Game.Tests.Match;
 internal sealed class SoloFlight : IDisposable
 {
     /// <param name="server">The game server's address; by default one that nobody answers at.</param>
-    public SoloFlight(string? language = null, string server = "http://127.0.0.1:9", string name = "Device", Phone? phone = null)
+    public SoloFlight(string? language = null, string server = "http://127.0.0.1:9", string name = "Device", Phone? phone = null, bool gyroscope = false)
     {
         var settings = $$"""{ "Solo": true, "ServerAddress": "{{server}}" }""";
-        Device = new GameDevice(settings, firstScene: GameDevice.MainScene, name: name, phone: phone);
+        Device = new GameDevice(settings, firstScene: GameDevice.MainScene, name: name, phone: phone, gyroscope: gyroscope);
         Device.RunUntil(d => d.Shows("MainPlay"), seconds: 10);
         Device.StepSeconds(1);
     }

@@ -51,6 +51,9 @@ public sealed class TogetherTests
         foreach (var text in new[] { "GameOverDistance", "GameOverDiamonds", "GameOverPlayerNames0", "GameOverPlayerNames2", "GameOverPlayerStuns" + seat })
             Assert.All(crew.Devices, device => Assert.Equal(crew[0].Text(text), device.Text(text)));
         Assert.Equal("1", crew[1].Text("GameOverPlayerStuns" + seat));
+        // The figures stand in the page, lit by the cabin's key light: it must not follow the seat each player flew in.
+        var light = crew[0].Find("GunLight")!.Transform.Forward;
+        Assert.All(crew.Devices, device => Assert.True(Vector3.Distance(light, device.Find("GunLight")!.Transform.Forward) < 1e-4f, "the key light turned with the seat"));
 
         // Back in the menu, the same three meet again at once, and the second's button ends it for all.
         crew.BackToMenu();

@@ -1,0 +1,68 @@
+namespace Zindrel.Game.Tests.Match;
+
+/// <summary>The drawn gun in a real flight: the reload lever where the screen shows it, and the gyroscope's part in it.</summary>
+public sealed class GunTests
+{
+    private const int Gun = 2;
+
+    /// <summary>The attitude correction of the aiming: a half turn about z.</summary>
+    private static readonly Quaternion RotFix = new(0, 0, 1, 0);
+
+    /// <param name="pitch">How far the phone looks down, in degrees; none for a phone without a gyroscope.</param>
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData(0f, false)]
+    [InlineData(40f, true)]
+    public void PullingTheShownLeverDownReloadsUnlessTheGyroscopeIsHeldLevel(float? pitch, bool reloads)
+    {
+        using var flight = new SoloFlight(gyroscope: pitch is not null);
+        var device = flight.Device;
+        device.Remember("GunUnlocked" + Gun, true);
+        device.Remember("CurrentGun", Gun);
+        flight.TakeOff();
+        device.Click("InGameTool");
+        device.StepSeconds(1);
+        var screen = new Vector2(device.World.Screen.Width, device.World.Screen.Height);
+        // With gyroscope aiming a tap fires anywhere below the lever's band, with swipe aiming only on the right half.
+        var shot = screen * new Vector2(0.75f, 0.4f);
+        device.World.Input.PointerDown(0, shot);
+        device.World.Input.PointerUp(0, shot);
+        device.Step(2);
+        Assert.Equal("5", device.Text("GunsAmmoFont"));
+
+        if (pitch is { } down)
+        {
+            device.Device.GyroAttitude = AttitudeLookingDown(down);
+            device.StepSeconds(1);
+            var view = device.Find("Camera")!.Transform.EulerAngles.X;
+            Assert.Equal(down, view > 180 ? view - 360 : view, 1);
+        }
+
+        var lever = device.Find("GunsReloadButton")!.Rect!;
+        float rest = lever.AnchoredPosition.Y;
+        // A finger on the lever as the screen draws it, pulled down a fifth of an inch: well past the lever's travel.
+        var finger = lever.ScreenRect.Centre;
+        float pull = device.World.Screen.Dpi / 5;
+        float lowest = rest;
+        device.World.Input.PointerDown(0, finger);
+        device.Step();
+        for (int i = 1; i <= 4; i++)
+        {
+            device.World.Input.PointerMove(0, finger - new Vector2(0, pull * i / 4));
+            device.Step();
+            lowest = MathF.Min(lowest, lever.AnchoredPosition.Y);
+        }
+        Assert.Equal(reloads, lowest < rest - 60);
+        device.World.Input.PointerUp(0, finger - new Vector2(0, pull));
+        device.StepSeconds(1);
+
+        // Long before the shot's own cooldown would have refilled it.
+        Assert.Equal(reloads ? "6" : "5", device.Text("GunsAmmoFont"));
+        Assert.Equal(rest, lever.AnchoredPosition.Y);
+        Assert.True(device.Shows("GunsCrosshair"));
+    }
+
+    /// <summary>The phone's attitude that, with the view's yaw left aside, pitches the view down by that much.</summary>
+    private static Quaternion AttitudeLookingDown(float degrees) =>
+        Quaternion.Inverse(Rotations.Euler(90, 90, 0)) * Rotations.Euler(degrees + 24, 0, 0) * Quaternion.Conjugate(RotFix);
+}
