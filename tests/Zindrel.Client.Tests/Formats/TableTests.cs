@@ -1,3 +1,5 @@
+using Zindrel.Protocol;
+
 namespace Zindrel.Client.Tests.Formats;
 
 public class TableTests
@@ -13,6 +15,19 @@ public class TableTests
     [Fact]
     public void RankTitlesDoNotDependOnTheCulture() =>
         Cultures.SameEverywhere(() => string.Join(",", Enumerable.Range(0, 34).Select(Ranks.Title)));
+
+    [Fact]
+    public void TuneRecordsDefaultToTheTunesTheServerWouldSend()
+    {
+        var table = TuneTable.Slots.Where(slot => slot.Name != null).ToDictionary(slot => slot.Name!, slot => slot.Number);
+        foreach (object tunes in new object[] { LayoutTunes.Default, CombatTunes.Default })
+            foreach (var property in tunes.GetType().GetProperties().Where(property => property.PropertyType == typeof(float)))
+            {
+                string name = table.ContainsKey(property.Name) ? property.Name : "Tune" + property.Name;
+                Assert.True(table.ContainsKey(name), $"{property.Name} has no tune");
+                Assert.Equal(table[name], (float)property.GetValue(tunes)!);
+            }
+    }
 
     [Fact]
     public void TablesHaveTheirSizes()
