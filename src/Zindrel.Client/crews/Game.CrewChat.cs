@@ -61,13 +61,18 @@ public sealed partial class Game
         CrewLoadingWheel?.SetActive(false);
     }
 
-    /// <summary>While the chat page is open, fetches it again after a while; the look at the page comes before the wait.</summary>
+    /// <summary>
+    /// While the chat page is open, fetches it again after a while. It looks at the page before the wait and again after it:
+    /// a fetch for a page left meanwhile would bring its refusals up over the menu, such as a kicked player's "Error 485".
+    /// </summary>
     public IEnumerator<Wait> ChatRefresh()
     {
         yield return Wait.Frame;
         if (CrewChatMenu is not { ActiveInHierarchy: true })
             yield break;
         yield return Wait.Seconds(CrewChatRefreshSeconds);
+        if (CrewChatMenu is not { ActiveInHierarchy: true })
+            yield break;
         LastCrewChatUpdate = CrewChatDue;
         StartRoutine(CheckChat(), nameof(CheckChat));
     }

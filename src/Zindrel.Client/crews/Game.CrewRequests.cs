@@ -66,9 +66,8 @@ public sealed partial class Game
         else if (request.Text.Length == 0)
         {
             Menu?.Popup("No available teams. Create your own!");
+            ListNoJoinableCrews();
             ResetCrewSearch();
-            CrewLoadingWheel?.SetActive(false);
-            CrewOutMenu?.SetActive(true);
         }
         else if (ParseUnfilled(request.Text))
         {

@@ -35,10 +35,13 @@ public sealed class CrewChatBoardTests : IDisposable
         Assert.Equal("42", scene.Form("GetMessages.php")["LastMID"]);
         Assert.Equal(3, Rows().Length);
 
-        // Closing the crew page stops the fetching after the one whose wait had begun.
+        // Closing the crew page stops the fetching, also the one whose wait had begun: a kicked player's refusal would come
+        // up over the menu.
+        scene.Server.Answer("-1:s5");
         Game.CrewMenu!.SetActive(false);
         scene.Menu.Seconds(45);
-        Assert.Equal(3, scene.Asked("GetMessages.php"));
+        scene.Settle();
+        Assert.Equal((2, null), (scene.Asked("GetMessages.php"), scene.Popup));
     }
 
     [Fact]

@@ -90,6 +90,25 @@ public sealed class CrewScreenTests : IDisposable
     }
 
     [Fact]
+    public void WithNoOpenCrewNoJoinRowShowsNeitherABlankOneNorOneLeftFromAnEarlierList()
+    {
+        pages.Open("-1:secret");
+        Assert.All(Game.JoinCrewRows, row => Assert.False(row.ActiveSelf));
+
+        pages.Answers["CrewUnfilled.php"] = CrewPages.Listed(7, "Apes");
+        pages.Reopen("-1:secret");
+        Assert.True(Game.JoinCrewRows[0].ActiveSelf);
+
+        // The crew went private or filled up: the next look finds no open crew, and its row goes.
+        pages.Answers["CrewUnfilled.php"] = "";
+        pages.Reopen("-1:secret");
+        Assert.All(Game.JoinCrewRows, row => Assert.False(row.ActiveSelf));
+        Game.JoinCrewButton(0);
+        pages.Settle();
+        Assert.Equal(0, pages.Asked("CrewJoin.php"));
+    }
+
+    [Fact]
     public void NamesTagsAndMottosThatLookLikeTagsAreShownAsTheyWereTyped()
     {
         const string Tagged = "<b>Apes</b><color=red>";
