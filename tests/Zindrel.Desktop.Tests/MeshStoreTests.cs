@@ -49,17 +49,20 @@ public sealed class MeshStoreTests
     }
 
     [Fact]
-    public void OpaqueDrawsGroupByShaderThenGoNearestFirst()
+    public void OpaqueDrawsGoByTheirFarSideNearestFirst()
     {
-        Material lit = new(Shaders.Lit), unlit = new(Shaders.Unlit), other = new(Shaders.Lit);
-        var items = new List<DrawItem> { Item(lit, 3), Item(unlit, 1), Item(other, 2), Item(lit, 1), Item(unlit, 5) };
+        Material lit = new(Shaders.Lit), unlit = new(Shaders.Unlit);
+        // The sky's centre is nearer than anything, but it holds them all.
+        var sky = Item(unlit, 2) with { Bounds = (Vector3.Zero, 400) };
+        var items = new List<DrawItem>
+        {
+            sky, Item(lit, 9) with { Bounds = (Vector3.Zero, 1) }, Item(unlit, 4) with { Bounds = (Vector3.Zero, 0.5f) },
+            Item(lit, 3) with { Bounds = (Vector3.Zero, 4) }, Item(unlit, 5),
+        };
 
         DrawOrder.SortOpaque(items);
 
-        var shaders = items.Select(item => item.Material.Shader).ToList();
-        Assert.Equal(2, shaders.Where((shader, i) => i == 0 || shader != shaders[i - 1]).Count());
-        foreach (var run in items.GroupBy(item => item.Material.Shader))
-            Assert.Equal(run.Select(item => item.Distance).Order(), run.Select(item => item.Distance));
+        Assert.Equal([4f, 5f, 3f, 9f, 2f], items.Select(item => item.Distance));
     }
 
     [Fact]

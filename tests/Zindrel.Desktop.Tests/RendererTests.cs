@@ -81,6 +81,62 @@ public sealed class RendererTests
     }
 
     [DisplayFact]
+    public void EachPointLightThatReachesAMeshAddsItsColour()
+    {
+        using var scene = new RenderHarness();
+        (scene.World.Rendering.AmbientSky, scene.World.Rendering.AmbientGround) = (Color.Black, Color.Black);
+        scene.Camera();
+        scene.Square(new Vector3(0, 0, 5), 3, Color.Clear, new Material(Shaders.Lit));
+        foreach (var (x, color) in new[] { (-0.7f, Color.Red), (0.7f, Color.Green), (0f, Color.Blue) })
+        {
+            var lamp = new GameObject(scene.World, "Lamp").AddComponent<Light>();
+            (lamp.Kind, lamp.Range, lamp.Color) = (LightKind.Point, 3, color);
+            lamp.Transform.Position = new Vector3(x, 0, 4.2f);
+        }
+
+        scene.Frames();
+
+        var (r, g, b) = scene.Centre;
+        Assert.True(r > 60 && g > 60 && b > 100, $"{scene.Centre}");
+        Assert.True(scene.At(18, 40).R > scene.At(18, 40).G + 20, $"{scene.At(18, 40)}");
+    }
+
+    [DisplayFact]
+    public void ShadersAreBuiltForTheLightsThatReachAndTheFogOfTheScene()
+    {
+        using var scene = new RenderHarness();
+        scene.Camera();
+        // Shows what it was built with: red for the lights in use, of four, and green for fog.
+        var shader = new Shader("Switches", Shaders.MeshVertex, """
+            out vec4 fragColor;
+            uniform vec4 uPointPositions[4];
+            uniform vec4 uPointColors[4];
+
+            void main()
+            {
+                fragColor = vec4(float(POINT_LIGHTS) / 4.0, float(FOG), min(uPointColors[0].w + uPointPositions[0].w, 0.0), 1.0);
+            }
+            """);
+        scene.Square(new Vector3(-1, 0, 5), 1.5f, Color.Clear, new Material(shader));
+        scene.Square(new Vector3(1.2f, 0, 5), 1.5f, Color.Clear, new Material(shader));
+        foreach (var x in new[] { -1.2f, -0.8f })
+        {
+            var lamp = new GameObject(scene.World, "Lamp").AddComponent<Light>();
+            (lamp.Kind, lamp.Range) = (LightKind.Point, 0.8f);
+            lamp.Transform.Position = new Vector3(x, 0, 4.5f);
+        }
+
+        scene.Frames();
+        var (left, right) = (scene.At(18, 40), scene.At(42, 40));
+        scene.World.Rendering.FogDensity = 0.01f;
+        scene.Frames();
+
+        Assert.Equal(((byte)128, (byte)0), (left.R, left.G));
+        Assert.Equal(((byte)0, (byte)0), (right.R, right.G));
+        Assert.Equal(255, scene.At(42, 40).G);
+    }
+
+    [DisplayFact]
     public void TheSkyFillsWhatNothingCovers()
     {
         using var scene = new RenderHarness();

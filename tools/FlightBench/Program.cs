@@ -44,6 +44,7 @@ try
     Wait(1, draw: true);
     var drawn = new List<double>();
     var cpu = Process.GetCurrentProcess().TotalProcessorTime;
+    double ownBefore = ThreadMilliseconds();
     for (int i = 0; i < frames; i++)
     {
         var start = Stopwatch.GetTimestamp();
@@ -52,7 +53,12 @@ try
     }
     Report("frame with drawing", drawn);
     // On a busy machine a frame waits for processors: what it spent on them, over all its threads, says more then.
+    double own = (ThreadMilliseconds() - ownBefore) / frames;
     Console.WriteLine($"  processor time: {(Process.GetCurrentProcess().TotalProcessorTime - cpu).TotalMilliseconds / frames:F2} ms a frame over all threads; load {Load()}");
+    // The game's thread steps the world and sends the draws, which the rasteriser shades vertices and sorts into tiles
+    // for before its threads start on the pixels: the part of a frame that more processors do not shorten.
+    if (!double.IsNaN(own))
+        Console.WriteLine($"  of which on the game's thread: {own:F2} ms a frame");
 
     var stepped = new List<double>();
     long allocated = 0;
@@ -174,6 +180,15 @@ finally
 }
 
 string? Argument(string name) => Array.IndexOf(args, name) is var at and >= 0 && at + 1 < args.Length ? args[at + 1] : null;
+
+// The calling thread's user and system time, in clock ticks of 10 ms; NaN where the system does not say.
+static double ThreadMilliseconds()
+{
+    if (!File.Exists("/proc/thread-self/stat"))
+        return double.NaN;
+    var fields = File.ReadAllText("/proc/thread-self/stat").Split(')')[^1].Split(' ', StringSplitOptions.RemoveEmptyEntries);
+    return (long.Parse(fields[11], CultureInfo.InvariantCulture) + long.Parse(fields[12], CultureInfo.InvariantCulture)) * 10.0;
+}
 
 static string Load() => File.Exists("/proc/loadavg") ? string.Join(' ', File.ReadAllText("/proc/loadavg").Split(' ').Take(3)) : "unknown";
 

@@ -184,23 +184,30 @@ public sealed unsafe partial class GlRenderer : IDisposable
     {
         if (meshes.Get(item.Mesh, frame) is not { } gpu || item.Part >= gpu.Parts.Length || gpu.Parts[item.Part].Count == 0)
             return;
-        if (Use(item.Material.Shader, camera) is not { } program)
+        var shader = item.Material.Shader;
+        if (shaders.Get(shader) is not { } full)
+            return;
+        // The lights that reach the mesh pick the build of its shader that runs no more of them.
+        int lights = 0;
+        if (full.ReadsPointLights)
+        {
+            points.Choose(item.Bounds.Centre, item.Bounds.Radius, item.Layer);
+            lights = points.InUse;
+        }
+        if (Use(shader, camera, lights) is not { } program)
             return;
         binder.SetDraw(program, item.Material, item.Model, camera.Light.LightFor(item.Layer), frame);
         state.Winding(item.Model.GetDeterminant() < 0);
         if (program.ReadsPointLights)
-        {
-            points.Choose(item.Bounds.Centre, item.Bounds.Radius, item.Layer);
             binder.SetPointLights(program, points);
-        }
         var (first, count) = gpu.Parts[item.Part];
         gl.BindVertexArray(gpu.VertexArray);
         gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(first * sizeof(uint)));
     }
 
-    private ShaderProgram? Use(Shader shader, in MaterialBinder.CameraValues camera)
+    private ShaderProgram? Use(Shader shader, in MaterialBinder.CameraValues camera, int pointLights = 0)
     {
-        if (shaders.Get(shader) is not { } program)
+        if (shaders.Get(shader, pointLights, camera.Light.FogDensity > 0) is not { } program)
             return null;
         if (currentProgram != program.Handle)
         {

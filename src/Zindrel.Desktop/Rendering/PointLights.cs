@@ -17,6 +17,9 @@ public sealed class PointLights
 
     public int Count => lights.Count;
 
+    /// <summary>How many slots the last choice filled.</summary>
+    public int InUse { get; private set; }
+
     public void Gather(World world)
     {
         lights.Clear();
@@ -44,7 +47,8 @@ public sealed class PointLights
                 reaching.Add(((color.X + color.Y + color.Z) * (1 - MathF.Max(distance, 0) / range), i));
         }
         reaching.Sort(static (a, b) => b.Weight.CompareTo(a.Weight));
-        for (int slot = 0; slot < Math.Min(PerDraw, reaching.Count); slot++)
+        InUse = Math.Min(PerDraw, reaching.Count);
+        for (int slot = 0; slot < InUse; slot++)
         {
             var (position, range, color, _) = lights[reaching[slot].Index];
             (Positions[slot * 4], Positions[slot * 4 + 1], Positions[slot * 4 + 2], Positions[slot * 4 + 3]) = (position.X, position.Y, position.Z, range);

@@ -6,30 +6,47 @@ namespace Zindrel.Desktop.Rendering;
 
 /// <summary>
 /// Compiles each shader on first use and keeps it. A shader that fails is logged once and drawn with the fallback.
+/// A fragment stage that names <see cref="PointLightsSwitch"/> or <see cref="FogSwitch"/> is built once for each value it
+/// is drawn with, so that the software rasteriser runs no light it does not need and no fog of a clear scene.
 /// </summary>
 public sealed class ShaderCache(GL gl, Log log) : IDisposable
 {
     public const string Version = "#version 330 core\n";
 
-    private readonly Dictionary<Shader, ShaderProgram?> byInstance = new(ReferenceEqualityComparer.Instance);
-    private readonly Dictionary<(string, string), ShaderProgram?> bySource = [];
+    /// <summary>Defined as the number of point lights in use, 0 to 4: the used slots come first.</summary>
+    public const string PointLightsSwitch = "POINT_LIGHTS";
+
+    /// <summary>Defined as 1 when the scene has fog, else 0.</summary>
+    public const string FogSwitch = "FOG";
+
+    private const int Variants = (PointLights.PerDraw + 1) * 2;
+
+    private readonly Dictionary<Shader, Builds> byInstance = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<(string, string, int), ShaderProgram?> bySource = [];
 
     /// <summary>What a shader that does not compile is drawn with.</summary>
     public Shader Fallback { get; init; } = Shaders.Lit;
 
-    public ShaderProgram? Get(Shader shader)
+    /// <summary>The program for a shader with every light and fog, as one that names neither switch is always drawn.</summary>
+    public ShaderProgram? Get(Shader shader) => Get(shader, PointLights.PerDraw, fog: true);
+
+    public ShaderProgram? Get(Shader shader, int pointLights, bool fog)
     {
-        if (byInstance.TryGetValue(shader, out var program))
-            return program;
-        var key = (shader.VertexSource, shader.FragmentSource);
-        if (!bySource.TryGetValue(key, out program))
+        if (!byInstance.TryGetValue(shader, out var builds))
+            byInstance[shader] = builds = new Builds(shader.FragmentSource);
+        int variant = builds.Variant(pointLights, fog);
+        if (builds.Looked[variant])
+            return builds.Programs[variant];
+        var key = (shader.VertexSource, shader.FragmentSource, variant);
+        if (!bySource.TryGetValue(key, out var program))
         {
-            program = Build(shader);
+            program = Build(shader, builds.Switches(variant));
             if (program is null && !ReferenceEquals(shader, Fallback))
-                program = Get(Fallback);
+                program = Get(Fallback, pointLights, fog);
             bySource[key] = program;
         }
-        return byInstance[shader] = program;
+        builds.Looked[variant] = true;
+        return builds.Programs[variant] = program;
     }
 
     public void Dispose()
@@ -40,10 +57,10 @@ public sealed class ShaderCache(GL gl, Log log) : IDisposable
         byInstance.Clear();
     }
 
-    private ShaderProgram? Build(Shader shader)
+    private ShaderProgram? Build(Shader shader, string switches)
     {
-        uint vertex = Compile(shader, ShaderType.VertexShader, shader.VertexSource);
-        uint fragment = Compile(shader, ShaderType.FragmentShader, shader.FragmentSource);
+        uint vertex = Compile(shader, ShaderType.VertexShader, shader.VertexSource, "");
+        uint fragment = Compile(shader, ShaderType.FragmentShader, shader.FragmentSource, switches);
         if (vertex == 0 || fragment == 0)
         {
             gl.DeleteShader(vertex);
@@ -71,10 +88,10 @@ public sealed class ShaderCache(GL gl, Log log) : IDisposable
         return Describe(program);
     }
 
-    private uint Compile(Shader shader, ShaderType type, string source)
+    private uint Compile(Shader shader, ShaderType type, string source, string switches)
     {
         uint handle = gl.CreateShader(type);
-        gl.ShaderSource(handle, source.TrimStart().StartsWith("#version", StringComparison.Ordinal) ? source : Version + source);
+        gl.ShaderSource(handle, WithVersion(source, switches));
         gl.CompileShader(handle);
         gl.GetShader(handle, ShaderParameterName.CompileStatus, out int compiled);
         if (compiled != 0)
@@ -83,6 +100,38 @@ public sealed class ShaderCache(GL gl, Log log) : IDisposable
         log.Error($"Shader {shader.Name} ({stage}) does not compile; drawing it with {Fallback.Name}: {gl.GetShaderInfoLog(handle).Trim()}");
         gl.DeleteShader(handle);
         return 0;
+    }
+
+    /// <summary>The source after its version line, given or ours, with the switches between.</summary>
+    private static string WithVersion(string source, string switches)
+    {
+        var trimmed = source.TrimStart();
+        if (!trimmed.StartsWith("#version", StringComparison.Ordinal))
+            return Version + switches + source;
+        int end = trimmed.IndexOf('\n', StringComparison.Ordinal);
+        return end < 0 ? trimmed + "\n" + switches : trimmed[..(end + 1)] + switches + trimmed[(end + 1)..];
+    }
+
+    /// <summary>A shader's programs by variant; null for one that failed with its fallback, once looked for.</summary>
+    private sealed class Builds(string fragment)
+    {
+        private readonly bool countsLights = fragment.Contains(PointLightsSwitch, StringComparison.Ordinal);
+        private readonly bool fogs = fragment.Contains(FogSwitch, StringComparison.Ordinal);
+
+        public ShaderProgram?[] Programs { get; } = new ShaderProgram?[Variants];
+
+        public bool[] Looked { get; } = new bool[Variants];
+
+        /// <summary>
+        /// Which build a draw needs: a switch that the fragment stage does not name takes its full value, so that its
+        /// draws share one program.
+        /// </summary>
+        public int Variant(int pointLights, bool fog) =>
+            (countsLights ? Math.Clamp(pointLights, 0, PointLights.PerDraw) : PointLights.PerDraw) * 2 + (fog || !fogs ? 1 : 0);
+
+        /// <summary>The definitions of the switches the fragment stage names, for a variant.</summary>
+        public string Switches(int variant) =>
+            (countsLights ? $"#define {PointLightsSwitch} {variant / 2}\n" : "") + (fogs ? $"#define {FogSwitch} {variant % 2}\n" : "");
     }
 
     private ShaderProgram Describe(uint program)

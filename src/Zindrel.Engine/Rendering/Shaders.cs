@@ -5,8 +5,10 @@ namespace Zindrel.Engine;
 /// inputs: aPosition, aNormal (vec3), aColor (vec4), aUv (vec2), aGloss, aGlow (float). uLightDirection is the way the
 /// key light travels; a shader that declares uPointPositions and uPointColors (vec4[4]) gets the point lights that reach
 /// the mesh, strongest first, as position and range, and colour × intensity with 1 in w, ending at the first slot whose w
-/// is 0. Fragment shaders write premultiplied colour: transparent draws blend as (1, 1 − source alpha),
-/// additive ones as (1, 1).
+/// is 0. A fragment stage that names POINT_LIGHTS is built for each count of lights in use, with POINT_LIGHTS defined as
+/// that count (0 to 4), and one that names FOG with FOG defined as 1 when the scene has fog, else 0: the software
+/// rasteriser shades every branch of a pixel's program, so what a draw does not need is left out of it. Fragment
+/// shaders write premultiplied colour: transparent draws blend as (1, 1 − source alpha), additive ones as (1, 1).
 /// </summary>
 public static class Shaders
 {
@@ -56,12 +58,18 @@ public static class Shaders
         uniform vec4 uFogColor;
         uniform float uFogDensity;
 
+        #ifndef FOG
+        #define FOG 1
+        #endif
+
         vec3 fog(vec3 color, vec3 world)
         {
-            if (uFogDensity <= 0.0)
-                return color;
+        #if FOG
             float amount = 1.0 - exp(-uFogDensity * distance(uCamera, world));
             return mix(color, uFogColor.rgb, clamp(amount, 0.0, 1.0));
+        #else
+            return color;
+        #endif
         }
         """;
 
@@ -88,6 +96,10 @@ public static class Shaders
         uniform vec4 uPointColors[4];
         out vec4 fragColor;
 
+        #ifndef POINT_LIGHTS
+        #define POINT_LIGHTS 4
+        #endif
+
         const float Wrap = 0.45;
 
         float wrapped(vec3 normal, vec3 toLight)
@@ -108,13 +120,14 @@ public static class Shaders
             float facing = dot(normal, toLight);
             vec3 ambient = mix(uGroundColor.rgb, uSkyColor.rgb, normal.y * 0.5 + 0.5);
             vec3 light = ambient + uLightColor.rgb * wrapped(normal, toLight);
-            for (int i = 0; i < 4; i++)
+            // An unused slot's colour is zero: it adds nothing.
+            for (int i = 0; i < POINT_LIGHTS; i++)
             {
-                if (uPointColors[i].w == 0.0)
-                    break;
                 vec3 offset = uPointPositions[i].xyz - vWorld;
-                float reach = clamp(1.0 - length(offset) / max(uPointPositions[i].w, 0.0001), 0.0, 1.0);
-                light += uPointColors[i].rgb * wrapped(normal, normalize(offset + vec3(0.0, 0.0001, 0.0))) * reach * reach;
+                float square = dot(offset, offset);
+                float inverse = inversesqrt(max(square, 1e-8));
+                float reach = clamp(1.0 - square * inverse / max(uPointPositions[i].w, 0.0001), 0.0, 1.0);
+                light += uPointColors[i].rgb * wrapped(normal, offset * inverse) * reach * reach;
             }
 
             float edge = 1.0 - max(dot(normal, toEye), 0.0);
