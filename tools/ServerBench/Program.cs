@@ -1,7 +1,7 @@
 using ServerBench;
 
 // Loads a game server on this machine's loopback and prints what it measured. Every phase is bounded and the program ends by itself.
-//   dotnet run --project tools/ServerBench -c Release [-- [--quick] [rooms] [big-rooms] [flights] [boards]]
+//   dotnet run --project tools/ServerBench -c Release [-- [--quick] [--bare] [rooms] [big-rooms] [flights] [boards]]
 // With no phase named, all four run.
 if (args is ["--worker", var address, var first, var count, var workSeconds])
 {
