@@ -1,7 +1,7 @@
 using ServerBench;
 
 // Loads a game server on this machine's loopback and prints what it measured. Every phase is bounded and the program ends by itself.
-//   dotnet run --project tools/ServerBench -c Release [-- [--quick] [rooms] [big-rooms] [flights] [boards]]
+//   dotnet run --project tools/ServerBench -c Release [-- [--quick] [--bare] [rooms] [big-rooms] [flights] [boards]]
 // With no phase named, all four run.
 if (args is ["--worker", var address, var first, var count, var workSeconds])
 {
@@ -10,6 +10,9 @@ if (args is ["--worker", var address, var first, var count, var workSeconds])
 }
 
 var quick = args.Contains("--quick");
+
+// --bare runs the room phases against the bare hub instead of the game server, to tell what the server adds to the framework.
+var bare = args.Contains("--bare");
 var phases = args.Where(arg => !arg.StartsWith("--", StringComparison.Ordinal)).ToHashSet();
 bool Runs(string phase) => phases.Count == 0 || phases.Contains(phase);
 var seconds = TimeSpan.FromSeconds(quick ? 5 : 30);
@@ -19,7 +22,7 @@ Console.WriteLine($"load average before: {LoadAverage()}");
 // --players=N changes the number of players of the "rooms" phase, to see how the figures scale.
 var roomPlayers = args.Select(arg => arg.StartsWith("--players=", StringComparison.Ordinal) ? int.Parse(arg[10..]) : 0).DefaultIfEmpty(0).Max();
 foreach (var (phase, players) in new[] { ("rooms", roomPlayers > 0 ? roomPlayers : 900), ("big-rooms", quick ? 3000 : 9000) }.Where(load => Runs(load.Item1)))
-    Console.WriteLine(await Phase(folder => ServerProcess.StartAsync(folder), server => RoomLoad.RunAsync(server, players, seconds)));
+    Console.WriteLine(await Phase(folder => ServerProcess.StartAsync(folder, bare), server => RoomLoad.RunAsync(server, players, seconds)));
 
 if (Runs("flights"))
 {

@@ -20,6 +20,7 @@ internal static class RoomLoad
                 await worker.StandardInput.WriteLineAsync("go");
             await Task.Delay(RoomWorker.WarmUp(duration));
             var cpuBefore = server.CpuTime;
+            var sleepsBefore = server.Sleeps;
 
             var (sent, received, gaps, skipped, seconds, measured) = (0L, 0L, 0L, 0L, 0.0, 0L);
             var latencies = new Histogram();
@@ -36,11 +37,12 @@ internal static class RoomLoad
             }
 
             var cpu = server.CpuTime - cpuBefore;
+            var sleeps = server.Sleeps - sleepsBefore;
             return string.Join('\n',
                 $"players {players} in {count} client processes, rooms {players / 3}, {RoomPlayer.MessageBytes} bytes {RoomWorker.PerSecond} times a second for {seconds:F1} s, the first {RoomWorker.WarmUp(duration).TotalSeconds:F0} s to warm up",
                 $"  sent {sent} of {players * RoomWorker.PerSecond * seconds:F0} due, deliveries expected {sent * 2}, received {received}, lost {sent * 2 - received}, out of order {gaps}, sends skipped by the load {skipped}",
                 $"  after the warm-up: {measured} deliveries, latency ms p50 {latencies.Percentile(0.50):F2}, p99 {latencies.Percentile(0.99):F2}, max {latencies.Percentile(1):F2}",
-                $"  server: peak memory {server.PeakMemoryMiB:F0} MiB, CPU after the warm-up {cpu.TotalSeconds:F1} s, {cpu.TotalSeconds / measured * 100_000:F2} CPU s per 100,000 deliveries");
+                $"  server: peak memory {server.PeakMemoryMiB:F0} MiB, CPU after the warm-up {cpu.TotalSeconds:F1} s, {cpu.TotalSeconds / measured * 100_000:F2} CPU s per 100,000 deliveries, {(double)sleeps / measured:F2} thread sleeps per delivery");
         }
         finally
         {

@@ -33,16 +33,39 @@ internal sealed class ServerProcess : IAsyncDisposable
         }
     }
 
+    /// <summary>
+    /// The times the threads of the process have gone to sleep: each is a wake-up to pay for later. Threads that have ended are not
+    /// counted, which under a steady load leaves out little.
+    /// </summary>
+    public long Sleeps => Directory.EnumerateDirectories($"/proc/{process.Id}/task").Sum(task =>
+    {
+        try
+        {
+            return File.ReadLines(Path.Combine(task, "status"))
+                .Where(line => line.StartsWith("voluntary_ctxt_switches:", StringComparison.Ordinal))
+                .Select(line => long.Parse(line.Split(':')[1].Trim(), System.Globalization.CultureInfo.InvariantCulture))
+                .FirstOrDefault();
+        }
+        catch (IOException)
+        {
+            // The thread ended while it was being read.
+            return 0;
+        }
+    });
+
     /// <summary>The most resident memory the process has had, in MiB.</summary>
     public double PeakMemoryMiB => Status("VmHWM:") / 1024.0;
 
     public double MemoryMiB => Status("VmRSS:") / 1024.0;
 
     /// <param name="folder">A data folder to reuse; by default a new one, deleted afterwards.</param>
-    public static async Task<ServerProcess> StartAsync(string folder)
+    /// <param name="bare">Starts the bare hub instead, which plays only the room load and keeps no data.</param>
+    public static async Task<ServerProcess> StartAsync(string folder, bool bare = false)
     {
-        var program = Path.Combine(AppContext.BaseDirectory, "Zindrel.Server.dll");
-        var process = Process.Start(new ProcessStartInfo("dotnet", [program, "--urls", "http://127.0.0.1:0", "--data-dir", folder])
+        string[] arguments = bare
+            ? [Path.Combine(AppContext.BaseDirectory, "BareHub.dll"), "--urls", "http://127.0.0.1:0"]
+            : [Path.Combine(AppContext.BaseDirectory, "Zindrel.Server.dll"), "--urls", "http://127.0.0.1:0", "--data-dir", folder];
+        var process = Process.Start(new ProcessStartInfo("dotnet", arguments)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

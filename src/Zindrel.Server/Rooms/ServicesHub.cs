@@ -40,12 +40,14 @@ internal sealed class ServicesHub(Lobby lobby, Database database, ServerSettings
 
     public Task Leave() => Do(lobby.Leave);
 
+    /// <remarks>The busiest call by far: it looks the session up once.</remarks>
     public Task Send(bool reliable, byte[] data)
     {
+        var session = Session;
         if (data is not { Length: <= Limits.RoomMessageBytes })
-            Drop("a message beyond the size limit");
-        else if (Admit() is not null)
-            Session.Room?.Relay(Session, reliable, data);
+            Drop(session, "a message beyond the size limit");
+        else if (Admit(session) is not null)
+            session.Room?.Relay(session, reliable, data);
         return Task.CompletedTask;
     }
 
@@ -87,19 +89,22 @@ internal sealed class ServicesHub(Lobby lobby, Database database, ServerSettings
     }
 
     /// <summary>The caller's player; null, and the connection closed, before sign-in or beyond the rate limit.</summary>
-    private Player? Admit()
+    private Player? Admit() => Admit(Session);
+
+    private Player? Admit(Session session)
     {
-        var session = Session;
         if (session.Player is not null && session.Budget.TrySpend())
             return session.Player;
-        Drop(session.Player is null ? "a call before signing in" : $"calls beyond {nameof(settings.HubCallsPerSecond)}");
+        Drop(session, session.Player is null ? "a call before signing in" : $"calls beyond {nameof(settings.HubCallsPerSecond)}");
         return null;
     }
 
-    private void Drop(string offence)
+    private void Drop(string offence) => Drop(Session, offence);
+
+    private void Drop(Session session, string offence)
     {
         if (!Context.ConnectionAborted.IsCancellationRequested)
-            log.LogWarning("Dropped a connection (friend code \"{FriendCode}\") for {Offence}", Session.FriendCode, offence);
+            log.LogWarning("Dropped a connection (friend code \"{FriendCode}\") for {Offence}", session.FriendCode, offence);
         Context.Abort();
     }
 
