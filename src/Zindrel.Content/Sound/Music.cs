@@ -14,5 +14,6 @@ public static class Music
 
     public static IReadOnlyList<AudioClip> All { get; } = [Menu, .. Flights, Destruct];
 
-    private static AudioClip Track(string name, Func<float[]> render) => new(name, render, channels: 2);
+    // Half a minute and more of stereo each: kept in 16 bits, which takes half the memory of 32 and sounds the same.
+    private static AudioClip Track(string name, Func<float[]> render) => new(name, render, channels: 2, compact: true);
 }

@@ -2,32 +2,35 @@ namespace Zindrel.Engine;
 
 /// <summary>
 /// A sound that is synthesised on a worker thread when it is first wanted. Playing it earlier is fine: it starts as soon
-/// as it is ready.
+/// as it is ready. A compact clip keeps its samples in 16 bits, which suits long music.
 /// </summary>
 public sealed class AudioClip
 {
     public const int SampleRate = 44100;
 
-    private readonly Lazy<Task<float[]>> samples;
+    private readonly Lazy<Task<ClipSamples>> samples;
 
     /// <param name="synthesize">Yields samples in −1..1 at <see cref="SampleRate"/>, interleaved when there are two channels.</param>
-    public AudioClip(string name, Func<float[]> synthesize, int channels = 1)
+    /// <param name="compact">Keeps the samples in 16 bits, rounded to the nearest of 65535 steps.</param>
+    public AudioClip(string name, Func<float[]> synthesize, int channels = 1, bool compact = false)
     {
         if (channels is not (1 or 2))
             throw new ArgumentOutOfRangeException(nameof(channels), "A clip has one or two channels.");
-        (Name, Channels) = (name, channels);
-        samples = new Lazy<Task<float[]>>(() => Task.Run(synthesize));
+        (Name, Channels, IsCompact) = (name, channels, compact);
+        samples = new Lazy<Task<ClipSamples>>(() => Task.Run(() => compact ? ClipSamples.Compact(synthesize()) : new ClipSamples(synthesize())));
     }
 
     private AudioClip(string name, float[] ready, int channels)
     {
         (Name, Channels) = (name, channels);
-        samples = new Lazy<Task<float[]>>(Task.FromResult(ready));
+        samples = new Lazy<Task<ClipSamples>>(Task.FromResult(new ClipSamples(ready)));
     }
 
     public string Name { get; }
 
     public int Channels { get; }
+
+    public bool IsCompact { get; }
 
     /// <summary>Synthesised and ready to play.</summary>
     public bool IsReady => samples.IsValueCreated && samples.Value.IsCompletedSuccessfully;
@@ -43,7 +46,7 @@ public sealed class AudioClip
         channels is 1 or 2 ? new AudioClip(name, samples, channels) : throw new ArgumentOutOfRangeException(nameof(channels));
 
     /// <summary>Starts the synthesis, once, and completes with its result.</summary>
-    public Task<float[]> Load() => samples.Value;
+    public Task<ClipSamples> Load() => samples.Value;
 
     public override string ToString() => Name;
 }

@@ -51,7 +51,7 @@ public sealed class UiAtlas
 
     private Shelves AddPage()
     {
-        var page = new Shelves(new Texture(PageSize, PageSize) { Name = $"UiAtlas{Generation}.{pages.Count}" });
+        var page = new Shelves(new Texture(PageSize, PageSize) { Name = $"UiAtlas{Generation}.{pages.Count}", WrittenInPatches = true });
         var (x, y) = page.Place(WhiteSize, WhiteSize);
         page.Texture.Write(x, y, WhiteSize, WhiteSize, Enumerable.Repeat((byte)255, WhiteSize * WhiteSize * 4).ToArray());
         pages.Add(page);
