@@ -139,7 +139,10 @@ public sealed unsafe class TextureStore : IDisposable
                 gl.TexParameter(TextureTarget.Texture2D, MaxAnisotropy, 4f);
             gl.GenerateMipmap(TextureTarget.Texture2D);
         }
+        bool had = texture.HasPixels;
         held = texture.LetPixelsGo() || failed;
+        if (held && had)
+            MemoryTidy.Dropped((long)texture.Width * texture.Height * 4);
         return handle;
     }
 

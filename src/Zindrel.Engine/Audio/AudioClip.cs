@@ -17,7 +17,7 @@ public sealed class AudioClip
         if (channels is not (1 or 2))
             throw new ArgumentOutOfRangeException(nameof(channels), "A clip has one or two channels.");
         (Name, Channels, IsCompact) = (name, channels, compact);
-        samples = new Lazy<Task<ClipSamples>>(() => Task.Run(() => compact ? ClipSamples.Compact(synthesize()) : new ClipSamples(synthesize())));
+        samples = new Lazy<Task<ClipSamples>>(() => Task.Run(() => Synthesize(synthesize, compact)));
     }
 
     private AudioClip(string name, float[] ready, int channels)
@@ -49,4 +49,15 @@ public sealed class AudioClip
     public Task<ClipSamples> Load() => samples.Value;
 
     public override string ToString() => Name;
+
+    // Synthesis works in whole arrays, several times the clip's own size, which are garbage as soon as it is done.
+    private static ClipSamples Synthesize(Func<float[]> synthesize, bool compact)
+    {
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var made = synthesize();
+        var samples = compact ? ClipSamples.Compact(made) : new ClipSamples(made);
+        long kept = compact ? 0 : made.LongLength * sizeof(float);
+        MemoryTidy.Dropped(GC.GetAllocatedBytesForCurrentThread() - before - kept);
+        return samples;
+    }
 }

@@ -115,9 +115,12 @@ public sealed class AudioMixer
             if (voice.Frames == 0)
                 return false;
         }
-        return voice.Data.Floats is { } floats
+        var samples = voice.Data;
+        bool more = samples.Floats is { } floats
             ? Render(voice, output, new FloatSamples(floats))
-            : Render(voice, output, new ShortSamples(voice.Data.Shorts!));
+            : Render(voice, output, new ShortSamples(samples));
+        GC.KeepAlive(samples);
+        return more;
     }
 
     // One copy of the loop for each kind of sample, so that reading one costs no test.
@@ -173,8 +176,10 @@ public sealed class AudioMixer
         public float this[int index] => samples[index];
     }
 
-    private readonly struct ShortSamples(short[] samples) : ISamples
+    private readonly unsafe struct ShortSamples(ClipSamples samples) : ISamples
     {
-        public float this[int index] => samples[index] * ClipSamples.Step;
+        private readonly short* shorts = samples.Shorts;
+
+        public float this[int index] => shorts[index] * ClipSamples.Step;
     }
 }
