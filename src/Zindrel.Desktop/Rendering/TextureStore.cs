@@ -142,7 +142,7 @@ public sealed unsafe class TextureStore : IDisposable
         bool had = texture.HasPixels;
         held = texture.LetPixelsGo() || failed;
         if (held && had)
-            MemoryTidy.Dropped((long)texture.Width * texture.Height * 4);
+            MemoryTidy.Shared.Dropped((long)texture.Width * texture.Height * 4);
         return handle;
     }
 

@@ -62,15 +62,16 @@ public sealed class TextureTests
     [Fact]
     public void DroppedBuffersAreTidiedOnceEnoughHaveGatheredAndTheDropsHavePaused()
     {
-        int tidied = MemoryTidy.Tidies.Count;
-        MemoryTidy.Dropped(MemoryTidy.Worth);
-        Assert.False(MemoryTidy.TidyIfDue());
+        var tidy = new MemoryTidy(1000, TimeSpan.FromMilliseconds(200));
+        tidy.Dropped(999);
+        Thread.Sleep(250);
+        Assert.False(tidy.TidyIfDue());
 
-        Thread.Sleep(500);
-        MemoryTidy.TidyIfDue();
-
-        // Any test's frame may have been the one to tidy.
-        Assert.True(MemoryTidy.Tidies.Count > tidied);
-        Assert.True(MemoryTidy.Pending < MemoryTidy.Worth);
+        tidy.Dropped(1);
+        Assert.False(tidy.TidyIfDue());
+        Thread.Sleep(250);
+        Assert.True(tidy.TidyIfDue());
+        Assert.Equal((1, 0L), (tidy.Tidies.Count, tidy.Pending));
+        Assert.False(tidy.TidyIfDue());
     }
 }
