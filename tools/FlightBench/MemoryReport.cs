@@ -40,7 +40,7 @@ internal static class MemoryReport
             else if (kind == "file" && parts is ["Shared_Clean:" or "Shared_Dirty:", var sharedKb, ..])
                 shared += long.Parse(sharedKb, CultureInfo.InvariantCulture) * 1024;
         }
-        Console.WriteLine($"  resident: {anonymous / 1e6:N0} MB anonymous (the collected heap, the rasteriser's textures and buffers, native samples), "
+        Console.WriteLine($"  resident: {anonymous / 1e6:N0} MB anonymous (the collected heap, the rasteriser's textures and buffers), "
             + $"{malloc / 1e6:N0} MB of the C heap, {code / 1e6:N0} MB of compiled code mapped twice, {files / 1e6:N0} MB of mapped files ({shared / 1e6:N0} MB of them shared with other processes)");
     }
 }

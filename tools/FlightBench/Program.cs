@@ -161,11 +161,15 @@ try
 
     bool Shows(string name) => world.Find(name) is not null;
 
-    // Half a second of real time with sound work finishing on its workers, then one frame, which tidies if it is due.
+    // Half a second of real time, for sound work to finish on its workers, then a frame, which tidies if a tidy is due;
+    // again while one is due, for at most three seconds, as a player's real seconds would pass.
     void Settle()
     {
-        Thread.Sleep(500);
-        Step(draw: false);
+        for (int wait = 0; wait == 0 || (wait < 6 && MemoryTidy.Shared.Pending >= MemoryTidy.DefaultWorth); wait++)
+        {
+            Thread.Sleep(500);
+            Step(draw: false);
+        }
     }
 
     void Step(bool draw)

@@ -78,13 +78,18 @@ public sealed class Texture
     {
         get
         {
+            // Read without the lock when they are there, as a painter reading pixel by pixel does.
+            if (Volatile.Read(ref pixels) is { } ready)
+                return ready;
             lock (gate)
             {
                 if (pixels is not null)
                     return pixels;
                 if (gone && written)
                     throw new InvalidOperationException($"Texture {Name} was written after its pixels went to the renderer: only the renderer has them.");
-                return pixels = make();
+                var made = make();
+                Volatile.Write(ref pixels, made);
+                return made;
             }
         }
     }

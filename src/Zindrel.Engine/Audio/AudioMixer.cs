@@ -115,12 +115,9 @@ public sealed class AudioMixer
             if (voice.Frames == 0)
                 return false;
         }
-        var samples = voice.Data;
-        bool more = samples.Floats is { } floats
+        return voice.Data.Floats is { } floats
             ? Render(voice, output, new FloatSamples(floats))
-            : Render(voice, output, new ShortSamples(samples));
-        GC.KeepAlive(samples);
-        return more;
+            : Render(voice, output, new ShortSamples(voice.Data.Shorts!));
     }
 
     // One copy of the loop for each kind of sample, so that reading one costs no test.
@@ -176,10 +173,8 @@ public sealed class AudioMixer
         public float this[int index] => samples[index];
     }
 
-    private readonly unsafe struct ShortSamples(ClipSamples samples) : ISamples
+    private readonly struct ShortSamples(short[] samples) : ISamples
     {
-        private readonly short* shorts = samples.Shorts;
-
-        public float this[int index] => shorts[index] * ClipSamples.Step;
+        public float this[int index] => samples[index] * ClipSamples.Step;
     }
 }
