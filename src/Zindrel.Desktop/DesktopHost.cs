@@ -43,6 +43,7 @@ public sealed class DesktopHost : IDisposable
         World = new World(Device);
         World.Log.Written += entry => log.WriteLine(entry.Level == LogLevel.Info ? entry.Text : $"{entry.Level}: {entry.Text}");
         renderer = new GlRenderer(window.Gl, World.Log);
+        MemoryTidy.Shared.AfterCollection = NativeHeap.Trim;
         events = new EventPump(window, World) { FocusLost = Device.Preferences.Save };
         FitPicture();
     }

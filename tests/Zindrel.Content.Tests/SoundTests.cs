@@ -12,7 +12,7 @@ public class SoundTests
     public async Task A_clip_is_audible_and_neither_clips_nor_clicks(string name)
     {
         var clip = Clips[name];
-        float[] samples = await clip.Load();
+        float[] samples = (await clip.Load()).ToArray();
 
         Assert.True(Array.TrueForAll(samples, sample => MathF.Abs(sample) < 0.99f), "A sample is at full scale or not a number.");
         Assert.InRange(10 * Math.Log10(samples.Average(sample => sample * sample)), -30, -12);

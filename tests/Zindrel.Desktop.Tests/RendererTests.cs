@@ -193,15 +193,52 @@ public sealed class RendererTests
     {
         using var scene = new RenderHarness();
         scene.Camera();
-        var square = scene.Square(new Vector3(0, 0, 5), 1, Color.Clear, new Material(Shaders.Unlit) { Texture = Texture.Solid(Color.Red) });
+        // Written pixels cannot be painted again, so that texture keeps them, and its upload goes once it is undrawn.
+        var written = new Texture(1, 1) { Filter = TextureFilter.Point };
+        written.SetPixel(0, 0, Color.Red);
+        var square = scene.Square(new Vector3(0, 0, 5), 1, Color.Clear, new Material(Shaders.Unlit) { Texture = written });
+        // A painted texture lets its pixels go once uploaded: the upload stays while the texture lives, however long undrawn.
+        var painted = PaintedSquare(scene, out var paintedSquare);
         scene.Frames();
         var drawn = scene.Renderer.Uploaded;
+        Assert.True(written.HasPixels);
+        Assert.False(painted.TryGetTarget(out var texture) && texture.HasPixels);
 
         square.GameObject.Destroy();
+        paintedSquare.GameObject.Destroy();
+        (square, paintedSquare, texture) = (null!, null!, null);
         scene.Frames(400);
+        Assert.True(scene.Renderer.Uploaded.Meshes < drawn.Meshes, $"{drawn} then {scene.Renderer.Uploaded}");
+        Assert.Equal(drawn.Textures - 1, scene.Renderer.Uploaded.Textures);
 
-        Assert.True(scene.Renderer.Uploaded.Meshes < drawn.Meshes && scene.Renderer.Uploaded.Textures < drawn.Textures,
-            $"{drawn} then {scene.Renderer.Uploaded}");
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        scene.Frames(61);
+        Assert.False(painted.TryGetTarget(out _));
+        Assert.Equal(drawn.Textures - 2, scene.Renderer.Uploaded.Textures);
+    }
+
+    [DisplayFact]
+    public void AnAtlasPageKeepsNoPixelsOnceUploadedAndWhatIsAddedLaterReachesTheScreen()
+    {
+        using var scene = new RenderHarness();
+        scene.Camera();
+        var atlas = new UiAtlas();
+        int wide = UiAtlas.PageSize / 2 - 8, tall = UiAtlas.PageSize - 16;
+        var page = atlas.GetOrAdd("left", wide, tall, () => Filled(wide, tall, 255, 0, 0)).Texture;
+        scene.Square(new Vector3(0, 0, 2), 4, Color.Clear, new Material(Shaders.Unlit) { Texture = page });
+        scene.Frames();
+        Assert.False(page.HasPixels);
+        Assert.Equal(Red, scene.At(15, 40));
+        Assert.NotEqual(Green, scene.At(45, 40));
+
+        Assert.Same(page, atlas.GetOrAdd("right", wide, tall, () => Filled(wide, tall, 0, 255, 0)).Texture);
+        scene.Frames();
+
+        Assert.Equal(Green, scene.At(45, 40));
+        Assert.Equal(Red, scene.At(15, 40));
+        Assert.False(page.HasPixels);
+        Assert.Throws<InvalidOperationException>(() => page.Pixels);
     }
 
     [DisplayFact]
@@ -299,5 +336,20 @@ public sealed class RendererTests
         ]);
         list.Indices.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
         list.Commands.Add(new UiDrawCommand(UiDrawKind.Triangles, null, index, 6, clip));
+    }
+
+    private static WeakReference<Texture> PaintedSquare(RenderHarness scene, out MeshRenderer square)
+    {
+        var texture = Texture.Paint("Blue", 2, 2, canvas => canvas.Clear(SkiaSharp.SKColors.Blue), TextureFilter.Point);
+        square = scene.Square(new Vector3(0.5f, 0, 5), 1, Color.Clear, new Material(Shaders.Unlit) { Texture = texture });
+        return new WeakReference<Texture>(texture);
+    }
+
+    private static byte[] Filled(int width, int height, byte r, byte g, byte b)
+    {
+        var pixels = new byte[width * height * 4];
+        for (int i = 0; i < pixels.Length; i += 4)
+            (pixels[i], pixels[i + 1], pixels[i + 2], pixels[i + 3]) = (r, g, b, 255);
+        return pixels;
     }
 }

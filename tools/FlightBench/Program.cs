@@ -3,15 +3,18 @@ using System.Globalization;
 using Zindrel.Client;
 
 // The cost of a frame in flight: the whole frame with drawing on a hidden window, the frame without drawing with what it
-// allocates, the process's memory, and whether objects, routines or memory grow over many flights. One player with the two
-// stand-in coworkers, offline. Run it on a display; LIBGL_ALWAYS_SOFTWARE=1 measures the software rasteriser.
-//   dotnet artifacts/bin/FlightBench/release/FlightBench.dll [--size 720x960] [--frames 600] [--flights 50]
+// allocates, the process's memory and where it lies, and whether objects, routines or memory grow over many flights. One
+// player with the two stand-in coworkers, offline. Run it on a display; LIBGL_ALWAYS_SOFTWARE=1 measures the software
+// rasteriser.
+//   dotnet artifacts/bin/FlightBench/release/FlightBench.dll [--size 720x960] [--frames 600] [--flights 50] [--where]
 var size = Argument("--size") is { } text && text.Split('x') is [var w, var h]
     ? (int.Parse(w, CultureInfo.InvariantCulture), int.Parse(h, CultureInfo.InvariantCulture))
     : (720, 960);
 int frames = int.Parse(Argument("--frames") ?? "600", CultureInfo.InvariantCulture);
 int flights = int.Parse(Argument("--flights") ?? "50", CultureInfo.InvariantCulture);
 const float Frame = 1f / 60;
+// What a sound device pulls from the mixer in a frame, so that sounds end and let their clips go as they would with one.
+var heard = new float[AudioClip.SampleRate / 60 * 2];
 
 var data = Directory.CreateTempSubdirectory("zindrel-bench-");
 try
@@ -50,6 +53,7 @@ try
         var start = Stopwatch.GetTimestamp();
         host.StepOffscreen();
         drawn.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        world.Audio.Mixer.Mix(heard);
     }
     Report("frame with drawing", drawn);
     // On a busy machine a frame waits for processors: what it spent on them, over all its threads, says more then.
@@ -69,6 +73,7 @@ try
         world.Step(Frame);
         stepped.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+        world.Audio.Mixer.Mix(heard);
     }
     Report("frame without drawing", stepped);
     Console.WriteLine($"  allocation: {allocated / frames:N0} bytes a frame on average");
@@ -82,15 +87,30 @@ try
     }
     var process = Process.GetCurrentProcess();
     Console.WriteLine($"process: {process.WorkingSet64 / 1e6:N0} MB resident, {process.PeakWorkingSet64 / 1e6:N0} MB at most");
+    MemoryReport.Print();
 
     // Many flights back to back, without drawing: a coworker blows the ship up, and every fifth flight is flown to the end.
-    Console.WriteLine("flight  objects  routines  managed MB  resident MB");
+    // On the flights that are measured, three seconds of flight are drawn and then the process is measured in flight; after the
+    // flight, back at the menu, one frame is drawn and the rest measured. Before each measure the bench lets as much real
+    // time pass as the game's own pace would, since stepping without drawing runs thousands of frames a second.
+    Console.WriteLine("flight  in flight MB  objects  routines  managed MB  resident MB");
     for (int flight = 1; flight <= flights; flight++)
     {
+        bool measured = flight is 1 or 2 or 5 or 10 or 20 or 30 or 40 || flight == flights;
         if (flight > 1)
         {
             Tap("MainPlay");
             Until(() => game.traveling, 60, draw: false);
+        }
+        long inFlight = 0;
+        if (measured)
+        {
+            Wait(3, draw: true);
+            Settle();
+            process.Refresh();
+            inFlight = process.WorkingSet64;
+            if (args.Contains("--where"))
+                MemoryReport.Print();
         }
         if (flight % 5 == 0)
             Until(() => Shows("GameOverContinue"), 200, draw: false);
@@ -128,18 +148,35 @@ try
                 Wait(0.5f, draw: false);
             }
         }
-        if (flight is 1 or 2 or 5 or 10 or 20 or 30 or 40 || flight == flights)
+        if (measured)
         {
+            host.StepOffscreen();
+            Settle();
             long managed = GC.GetTotalMemory(forceFullCollection: true);
             process.Refresh();
-            Console.WriteLine($"{flight,6}  {world.AllObjects().Count(),7}  {world.RunningRoutines,8}  {managed / 1e6,10:N1}  {process.WorkingSet64 / 1e6,11:N0}");
+            Console.WriteLine($"{flight,6}  {inFlight / 1e6,12:N0}  {world.AllObjects().Count(),7}  {world.RunningRoutines,8}  {managed / 1e6,10:N1}  {process.WorkingSet64 / 1e6,11:N0}");
+            if (args.Contains("--where"))
+                MemoryReport.Print();
         }
     }
     process.Refresh();
     Console.WriteLine($"process: {process.PeakWorkingSet64 / 1e6:N0} MB at most over the run; load {Load()}");
+    var (tidies, longest) = MemoryTidy.Shared.Tidies;
+    Console.WriteLine($"memory tidies: {tidies}, the longest pause {longest.TotalMilliseconds:F1} ms");
     return 0;
 
     bool Shows(string name) => world.Find(name) is not null;
+
+    // Half a second of real time, for sound work to finish on its workers, then a frame, which tidies if a tidy is due;
+    // again while one is due, for at most three seconds, as a player's real seconds would pass.
+    void Settle()
+    {
+        for (int wait = 0; wait == 0 || (wait < 6 && MemoryTidy.Shared.Pending >= MemoryTidy.DefaultWorth); wait++)
+        {
+            Thread.Sleep(500);
+            Step(draw: false);
+        }
+    }
 
     void Step(bool draw)
     {
@@ -148,6 +185,7 @@ try
             host.StepOffscreen();
         else
             world.Step(Frame);
+        world.Audio.Mixer.Mix(heard);
     }
 
     void Wait(float seconds, bool draw)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 using Shader = Zindrel.Engine.Shader;
 using Texture = Zindrel.Engine.Texture;
@@ -5,8 +6,10 @@ using Texture = Zindrel.Engine.Texture;
 namespace Zindrel.Desktop.Rendering;
 
 /// <summary>
-/// Uploads each texture when it is first drawn, sends only the rows written since, and frees it once it has gone
-/// undrawn for a while.
+/// Uploads each texture when it is first drawn and sends only what is written since. A texture whose pixels can go
+/// once uploaded (made again by their maker, or written in patches) keeps just this copy, for as long as the texture
+/// lives; one that must keep its own pixels is freed here once it has gone undrawn for a while, and sent again from
+/// them when it is drawn again.
 /// </summary>
 public sealed unsafe class TextureStore : IDisposable
 {
@@ -14,8 +17,9 @@ public sealed unsafe class TextureStore : IDisposable
     private const TextureParameterName MaxAnisotropy = (TextureParameterName)0x84FE;
 
     private readonly GL gl;
-    private readonly Dictionary<Texture, (uint Handle, long LastUsed)> uploaded = new(ReferenceEqualityComparer.Instance);
-    private readonly List<Texture> stale = [];
+    private readonly ConditionalWeakTable<Texture, Resident> uploaded = [];
+    private readonly List<Resident> residents = [];
+    private readonly List<TexturePatch> patches = [];
     private readonly bool anisotropic;
 
     private readonly Log log;
@@ -32,53 +36,78 @@ public sealed unsafe class TextureStore : IDisposable
 
     public bool Anisotropic { get; set; } = true;
 
-    public int Count => uploaded.Count;
+    public int Count => residents.Count;
+
+    /// <summary>Bytes of the uploaded textures' first levels, and of the pixels that the textures among them still keep.</summary>
+    public (long Uploaded, long KeptByTextures) Bytes
+    {
+        get
+        {
+            long sent = 0, kept = 0;
+            foreach (var resident in residents)
+            {
+                if (!resident.Texture.TryGetTarget(out var texture))
+                    continue;
+                long size = (long)texture.Width * texture.Height * 4;
+                sent += size;
+                kept += texture.HasPixels ? size : 0;
+            }
+            return (sent, kept);
+        }
+    }
 
     /// <summary>Binds the texture, or white for none, to unit 0.</summary>
     public void Bind(Texture? texture, long frame)
     {
         texture ??= White;
-        if (!uploaded.TryGetValue(texture, out var entry))
+        if (!uploaded.TryGetValue(texture, out var resident))
         {
-            entry = (Upload(texture), frame);
-            uploaded[texture] = entry;
+            resident = new Resident(texture, Upload(texture, out bool held)) { LastUsed = frame, Held = held };
+            uploaded.Add(texture, resident);
+            residents.Add(resident);
             return;
         }
-        uploaded[texture] = (entry.Handle, frame);
-        gl.BindTexture(TextureTarget.Texture2D, entry.Handle);
+        resident.LastUsed = frame;
+        gl.BindTexture(TextureTarget.Texture2D, resident.Handle);
         var (first, end) = texture.TakeChangedRows();
         if (end > first)
             SendRows(texture, Math.Max(first, 0), Math.Min(end, texture.Height));
+        if (texture.TakePatches(patches) > 0)
+            SendPatches(texture);
     }
 
     public void FreeUnused(long frame)
     {
-        stale.Clear();
-        foreach (var (texture, entry) in uploaded)
+        for (int i = residents.Count - 1; i >= 0; i--)
         {
-            if (frame - entry.LastUsed > KeepFrames && !ReferenceEquals(texture, White))
-                stale.Add(texture);
-        }
-        foreach (var texture in stale)
-        {
-            gl.DeleteTexture(uploaded[texture].Handle);
-            uploaded.Remove(texture);
+            var resident = residents[i];
+            bool alive = resident.Texture.TryGetTarget(out var texture);
+            if (alive && (resident.Held || frame - resident.LastUsed <= KeepFrames || ReferenceEquals(texture, White)))
+                continue;
+            gl.DeleteTexture(resident.Handle);
+            if (alive)
+                uploaded.Remove(texture!);
+            residents[i] = residents[^1];
+            residents.RemoveAt(residents.Count - 1);
         }
     }
 
     public void Dispose()
     {
-        foreach (var entry in uploaded.Values)
-            gl.DeleteTexture(entry.Handle);
+        foreach (var resident in residents)
+            gl.DeleteTexture(resident.Handle);
+        residents.Clear();
         uploaded.Clear();
     }
 
-    private uint Upload(Texture texture)
+    /// <param name="held">The texture let its pixels go, so that this copy is the only one (or its painting failed).</param>
+    private uint Upload(Texture texture, out bool held)
     {
         uint handle = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, handle);
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
         ReadOnlySpan<byte> pixels;
+        bool failed = false;
         try
         {
             pixels = Pixels(texture);
@@ -88,6 +117,7 @@ public sealed unsafe class TextureStore : IDisposable
             // A picture whose painting fails shows as white, logged once: it is uploaded once and kept.
             log.Exception(error, $"Painting texture {texture.Name}");
             pixels = Enumerable.Repeat((byte)255, texture.Width * texture.Height * 4).ToArray();
+            failed = true;
         }
         texture.TakeChangedRows();
         gl.TexImage2D<byte>(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
@@ -109,6 +139,10 @@ public sealed unsafe class TextureStore : IDisposable
                 gl.TexParameter(TextureTarget.Texture2D, MaxAnisotropy, 4f);
             gl.GenerateMipmap(TextureTarget.Texture2D);
         }
+        bool had = texture.HasPixels;
+        held = texture.LetPixelsGo() || failed;
+        if (held && had)
+            MemoryTidy.Shared.Dropped((long)texture.Width * texture.Height * 4);
         return handle;
     }
 
@@ -124,11 +158,50 @@ public sealed unsafe class TextureStore : IDisposable
             gl.GenerateMipmap(TextureTarget.Texture2D);
     }
 
+    private void SendPatches(Texture texture)
+    {
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+        foreach (var patch in patches)
+        {
+            // A patch that reaches past the edge is cut to it, row by row, rather than written out of bounds.
+            int width = Math.Min(patch.Width, texture.Width - patch.X), height = Math.Min(patch.Height, texture.Height - patch.Y);
+            if (patch.X < 0 || patch.Y < 0 || width <= 0 || height <= 0)
+                continue;
+            if (width == patch.Width)
+            {
+                gl.TexSubImage2D<byte>(TextureTarget.Texture2D, 0, patch.X, patch.Y, (uint)width, (uint)height, PixelFormat.Rgba,
+                    PixelType.UnsignedByte, patch.Pixels.AsSpan(0, width * height * 4));
+                continue;
+            }
+            for (int row = 0; row < height; row++)
+            {
+                gl.TexSubImage2D<byte>(TextureTarget.Texture2D, 0, patch.X, patch.Y + row, (uint)width, 1, PixelFormat.Rgba,
+                    PixelType.UnsignedByte, patch.Pixels.AsSpan(row * patch.Width * 4, width * 4));
+            }
+        }
+        patches.Clear();
+        if (texture.Filter == TextureFilter.Trilinear)
+            gl.GenerateMipmap(TextureTarget.Texture2D);
+    }
+
     /// <summary>The pixels, or transparent ones when the texture's maker gave the wrong amount.</summary>
     private static ReadOnlySpan<byte> Pixels(Texture texture)
     {
         var pixels = texture.Pixels;
         long needed = (long)texture.Width * texture.Height * 4;
         return pixels.Length >= needed ? pixels.AsSpan(0, (int)needed) : new byte[needed];
+    }
+
+    private sealed class Resident(Texture texture, uint handle)
+    {
+        // Weak, so that a texture nothing else refers to any more can go, and its copy here with it.
+        public WeakReference<Texture> Texture { get; } = new(texture);
+
+        public uint Handle { get; } = handle;
+
+        public long LastUsed { get; set; }
+
+        /// <summary>Kept for as long as the texture lives, however long it goes undrawn.</summary>
+        public bool Held { get; init; }
     }
 }

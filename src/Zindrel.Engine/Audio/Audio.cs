@@ -9,12 +9,18 @@ public sealed class Audio(World world)
     /// <summary>Sounds at once; a new one past this ends the oldest one-shot, or the oldest sound when all are main sounds.</summary>
     public const int MaxVoices = 64;
 
+    /// <summary>A transient clip that no sound has played for this long lets its samples go.</summary>
+    public const float ForgetSeconds = 10;
+
     // How far a sound fully to one side moves towards that ear: the other ear still hears a little of it.
     private const float PanDepth = 0.8f;
 
     private readonly List<Playback> playing = [];
     private readonly List<AudioListener> listeners = [];
     private readonly HashSet<AudioClip> failed = [];
+    private readonly Dictionary<AudioClip, double> transientHeard = [];
+    private readonly List<AudioClip> forgotten = [];
+    private double clock;
     private float listenerVolume = 1;
     private Transform? cameraEars;
     private long earsFrame = -1;
@@ -76,8 +82,11 @@ public sealed class Audio(World world)
     /// <summary>Once a frame, with real seconds.</summary>
     internal void Advance(float seconds)
     {
+        clock += seconds;
         foreach (var playback in playing)
         {
+            if (playback.Clip.IsTransient)
+                transientHeard[playback.Clip] = clock;
             if (playback.Voice.Samples.IsFaulted)
             {
                 if (failed.Add(playback.Clip))
@@ -87,6 +96,25 @@ public sealed class Audio(World world)
             playback.Advance(Mixer, this, seconds);
         }
         playing.RemoveAll(p => p.Ended);
+        ForgetUnheard();
+    }
+
+    private void ForgetUnheard()
+    {
+        if (transientHeard.Count == 0)
+            return;
+        forgotten.Clear();
+        foreach (var (clip, heard) in transientHeard)
+        {
+            if (clock - heard >= ForgetSeconds)
+                forgotten.Add(clip);
+        }
+        foreach (var clip in forgotten)
+        {
+            // One still being synthesised is kept until it is done, so that its work is not thrown away unheard.
+            if (clip.Forget() || !clip.IsLoaded)
+                transientHeard.Remove(clip);
+        }
     }
 
     /// <summary>

@@ -115,7 +115,15 @@ public sealed class AudioMixer
             if (voice.Frames == 0)
                 return false;
         }
-        var data = voice.Data;
+        return voice.Data.Floats is { } floats
+            ? Render(voice, output, new FloatSamples(floats))
+            : Render(voice, output, new ShortSamples(voice.Data.Shorts!));
+    }
+
+    // One copy of the loop for each kind of sample, so that reading one costs no test.
+    private static bool Render<TSamples>(MixVoice voice, Span<float> output, TSamples data)
+        where TSamples : struct, ISamples
+    {
         int frames = voice.Frames, channels = voice.Channels;
         for (int f = 0; f < output.Length / 2; f++)
         {
@@ -153,5 +161,20 @@ public sealed class AudioMixer
         const float Knee = 0.8f, Room = 1 - Knee;
         float size = MathF.Abs(sample);
         return size <= Knee ? sample : MathF.CopySign(Knee + Room * MathF.Tanh((size - Knee) / Room), sample);
+    }
+
+    private interface ISamples
+    {
+        float this[int index] { get; }
+    }
+
+    private readonly struct FloatSamples(float[] samples) : ISamples
+    {
+        public float this[int index] => samples[index];
+    }
+
+    private readonly struct ShortSamples(short[] samples) : ISamples
+    {
+        public float this[int index] => samples[index] * ClipSamples.Step;
     }
 }

@@ -4,18 +4,18 @@ namespace Zindrel.Engine;
 /// One sound in the mixer. The engine thread makes it and changes it only by commands; after its start the mixer's
 /// thread owns every field but <see cref="Finished"/>, which any thread may read.
 /// </summary>
-internal sealed class MixVoice(Task<float[]> samples, int channels)
+internal sealed class MixVoice(Task<ClipSamples> samples, int channels)
 {
     private volatile bool finished;
 
-    public Task<float[]> Samples { get; } = samples;
+    public Task<ClipSamples> Samples { get; } = samples;
 
     public int Channels { get; } = channels;
 
     /// <summary>Played to its end, stopped and faded out, or its clip failed.</summary>
     public bool Finished => finished;
 
-    internal float[]? Data;
+    internal ClipSamples? Data;
     internal int Frames;
     internal double Position;
     internal double Pitch = 1;

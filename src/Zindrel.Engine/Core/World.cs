@@ -78,6 +78,7 @@ public sealed partial class World
         ForEachLive(static c => c.LateUpdate());
         RunRemovals();
         Layout();
+        MemoryTidy.Shared.TidyIfDue();
     }
 
     /// <summary>The first active object of that name at any depth, or a path from a root ("Root/Child"), or null.</summary>

@@ -7,8 +7,10 @@ namespace Zindrel.Engine;
 /// </summary>
 public sealed class UiAtlas
 {
-    public const int PageSize = 2048;
-    public const int MaxPages = 4;
+    // A screen's glyphs and small pictures fill a fraction of one page this size; a page is added only when they
+    // do not fit, and the pages together hold as much as four of twice the side.
+    public const int PageSize = 1024;
+    public const int MaxPages = 16;
     private const int Gap = 2;
     private const int WhiteSize = 4;
 
@@ -51,7 +53,7 @@ public sealed class UiAtlas
 
     private Shelves AddPage()
     {
-        var page = new Shelves(new Texture(PageSize, PageSize) { Name = $"UiAtlas{Generation}.{pages.Count}" });
+        var page = new Shelves(new Texture(PageSize, PageSize) { Name = $"UiAtlas{Generation}.{pages.Count}", WrittenInPatches = true });
         var (x, y) = page.Place(WhiteSize, WhiteSize);
         page.Texture.Write(x, y, WhiteSize, WhiteSize, Enumerable.Repeat((byte)255, WhiteSize * WhiteSize * 4).ToArray());
         pages.Add(page);

@@ -5,11 +5,17 @@ namespace Zindrel.Engine;
 /// </summary>
 public sealed class UiSystem
 {
-    private const int LargestAtlasPicture = 1024;
+    // Larger pictures (backgrounds, splashes) get textures of their own, which go when they are no longer shown,
+    // rather than holding a share of an atlas page for as long as it lives.
+    private const int LargestAtlasPicture = 512;
     private const int LargePictureStep = 32;
 
+    // A large picture not asked for in this many frames is dropped; a graphic that still shows it keeps its texture.
+    private const long KeepLargeFrames = 600;
+
     private readonly World world;
-    private readonly Dictionary<(Sprite, int, int), Texture> large = [];
+    private readonly Dictionary<(Sprite, int, int), (Texture Texture, long Asked)> large = [];
+    private readonly List<(Sprite, int, int)> unasked = [];
     private readonly List<Canvas> canvases = [];
     private readonly List<Canvas> enabledCanvases = [];
     private FontLibrary? fonts;
@@ -53,8 +59,11 @@ public sealed class UiSystem
         if (width <= LargestAtlasPicture && height <= LargestAtlasPicture)
             return Atlas.GetOrAdd((sprite, width, height), width, height, () => Texture.Rasterize(width, height, c => sprite.PaintInto(c, width, height)));
         (width, height) = (Step(width), Step(height));
-        if (!large.TryGetValue((sprite, width, height), out var texture))
-            large[(sprite, width, height)] = texture = Texture.Paint(sprite.Name, width, height, c => sprite.PaintInto(c, width, height));
+        // Painted at the size it is shown, so that mipmaps would add nothing.
+        var texture = large.TryGetValue((sprite, width, height), out var found)
+            ? found.Texture
+            : Texture.Paint(sprite.Name, width, height, c => sprite.PaintInto(c, width, height), TextureFilter.Bilinear);
+        large[(sprite, width, height)] = (texture, world.Time.FrameCount);
         return AtlasRegion.Whole(texture);
 
         static int Step(int size) => (size + LargePictureStep - 1) / LargePictureStep * LargePictureStep;
@@ -64,6 +73,7 @@ public sealed class UiSystem
     internal void Frame()
     {
         Atlas.Trim();
+        DropUnaskedPictures();
         canvases.Clear();
         foreach (var canvas in enabledCanvases)
         {
@@ -91,6 +101,21 @@ public sealed class UiSystem
     internal void Enabled(Canvas canvas) => enabledCanvases.Add(canvas);
 
     internal void Disabled(Canvas canvas) => enabledCanvases.Remove(canvas);
+
+    private void DropUnaskedPictures()
+    {
+        long frame = world.Time.FrameCount;
+        if (large.Count == 0 || frame % 60 != 0)
+            return;
+        unasked.Clear();
+        foreach (var (key, entry) in large)
+        {
+            if (frame - entry.Asked > KeepLargeFrames)
+                unasked.Add(key);
+        }
+        foreach (var key in unasked)
+            large.Remove(key);
+    }
 
     private static int RoundUp(float pixels)
     {

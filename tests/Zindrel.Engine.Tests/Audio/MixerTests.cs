@@ -156,6 +156,41 @@ public sealed class MixerTests : IDisposable
         Assert.Equal([0.5f, -0.25f, 0.5f, -0.25f, 0, 0], Pull(3));
     }
 
+    [Fact]
+    public async Task ACompactClipMixesAsItsFullSamplesWithinOneStepAndLoopsWithoutASeam()
+    {
+        // A stereo loop of whole periods at two pitches, played at an odd pitch so that the mixer reads between samples.
+        const int Length = 4410;
+        float[] hum = [.. Enumerable.Range(0, Length * 2).Select(i => 0.7f * MathF.Sin(2 * MathF.PI * (i % 2 == 0 ? 100 : 37) * (i / 2) / Length))];
+        var compact = new AudioClip("Compact", () => hum, channels: 2, compact: true);
+        Assert.Equal(Length * 2L * sizeof(short), (await compact.Load()).Bytes);
+
+        float[] Mixed(AudioClip clip)
+        {
+            source.Clip = clip;
+            (source.Loop, source.Pitch) = (true, 1.37f);
+            source.Play();
+            var frames = Pull(Length * 3);
+            source.Stop();
+            Pull(AudioMixer.RampFrames + 1);
+            return frames;
+        }
+        var full = Mixed(AudioClip.FromSamples("Full", hum, channels: 2));
+        var small = Mixed(compact);
+
+        Assert.Equal(full, small, new Near(1.01f / short.MaxValue));
+        AssertNoJump(Left(small), 0.7f * 2 * MathF.PI * 100 / Length * 1.37f * 1.01f + 2f / short.MaxValue);
+    }
+
+    [Fact]
+    public void CompactSamplesRoundToTheNearestStepAndHoldWhatLiesOutsideFullScale()
+    {
+        var samples = ClipSamples.Compact([0, 0.5f, -0.5f, 1, -1, 1.5f, -7, float.NaN, float.PositiveInfinity, 0.4f / short.MaxValue]);
+        Assert.Equal([0, 16384, -16384, 32767, -32767, 32767, -32767, 0, 32767, 0],
+            samples.ToArray().Select(sample => (int)MathF.Round(sample * short.MaxValue)));
+        Assert.Equal(0.5f, samples[1], 4);
+    }
+
     [Theory]
     [InlineData(0.4f, 0.8f)]
     [InlineData(0.45f, 0.8924f)]

@@ -135,6 +135,40 @@ public sealed class SourceTests : IDisposable
     }
 
     [Fact]
+    public async Task ATransientClipLetsItsSamplesGoOnceUnheardForAWhileAndIsMadeAgainWhenPlayed()
+    {
+        int made = 0;
+        var clip = new AudioClip("Passing", () =>
+        {
+            Interlocked.Increment(ref made);
+            return [.. Enumerable.Repeat(0.25f, AudioClip.SampleRate)];
+        }, compact: true, transient: true);
+        source.Clip = clip;
+        source.Loop = true;
+        source.Play();
+        await clip.Load();
+        test.Step((int)(Engine.Audio.ForgetSeconds * 60 * 1.5f));
+        Assert.True(clip.IsLoaded, "a clip that plays is kept");
+
+        source.Stop();
+        test.Step((int)(Engine.Audio.ForgetSeconds * 60) - 2);
+        Assert.True(clip.IsLoaded);
+        test.Step(3);
+        Assert.False(clip.IsLoaded);
+        var kept = new AudioClip("Kept", () => [0], compact: true);
+        await kept.Load();
+        Assert.False(kept.Forget());
+        Assert.True(kept.IsLoaded);
+
+        source.Play();
+        await clip.Load();
+        test.Step();
+        Assert.True(source.IsPlaying);
+        Assert.Equal(2, made);
+        Assert.Equal(0.25f, (await clip.Load())[100], 4);
+    }
+
+    [Fact]
     public async Task AClipThatFailsToSynthesiseIsLoggedOnceAndNeverPlays()
     {
         test.ExpectError("Sound Broken");
