@@ -34,9 +34,21 @@ public sealed partial class Menus
     private void AchievementLines(Action<string, string> show) => GameServices?.LoadAchievements(unlocked =>
     {
         var known = (unlocked ?? []).Select(row => row.Id).ToHashSet();
-        show(Loc.L("Achievements"), string.Join("\n", App.Achievements.Select(row =>
-            (row.Reported || known.Contains(row.ID) ? "\u2605 " : "\u2606 ") + row.Name + ": " + row.Description)));
+        show(Loc.L("Achievements"), AchievementText(App.Achievements.Select(row => (row.Reported || known.Contains(row.ID), row.Name, row.Description))));
     });
+
+    /// <summary>
+    /// One line an achievement: an unlocked one with a gold star and its name in white, a locked one with a hollow star
+    /// and all of it in the page's soft blue, so that what is won stands out at a glance.
+    /// </summary>
+    public static string AchievementText(IEnumerable<(bool Unlocked, string Name, string Description)> rows) =>
+        string.Join("\n", rows.Select(row => row.Unlocked
+            ? $"<color=#{Gold}>\u2605</color> <b>{Plain(row.Name)}</b><color=#{SoftText}>: {Plain(row.Description)}</color>"
+            : $"<color=#{SoftText}>\u2606 {Plain(row.Name)}: {Plain(row.Description)}</color>"));
+
+    private const string Gold = "FFC233", SoftText = "9FB0DC";
+
+    private static string Plain(string text) => PlainText.Of(text, text.Length);
 
     private void BoardLines(Action<string, string> show)
     {
@@ -58,8 +70,14 @@ public sealed partial class Menus
             lines.Add("...\n" + Row(you));
         return lines.Count == 0 ? "-" : string.Join("\n", lines);
 
-        static string Row(LeaderboardRow row) =>
-            row.Rank.ToString(CultureInfo.InvariantCulture) + ". " + PlainText.Of(row.Name, Limits.PlayerName) + "  "
-            + row.Score.ToString("N0", CultureInfo.CurrentCulture) + (row.IsYou ? "  \u2190" : "");
+        // The player's own row in gold; the others' scores in soft blue after the white names.
+        static string Row(LeaderboardRow row)
+        {
+            var line = row.Rank.ToString(CultureInfo.InvariantCulture) + ". " + PlainText.Of(row.Name, Limits.PlayerName) + "  ";
+            var score = row.Score.ToString("N0", CultureInfo.CurrentCulture);
+            return row.IsYou
+                ? $"<color=#{Gold}><b>{line}{score}  \u2190</b></color>"
+                : $"{line}<color=#{SoftText}>{score}</color>";
+        }
     }
 }

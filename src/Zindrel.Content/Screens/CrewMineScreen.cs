@@ -38,16 +38,30 @@ public static class CrewMineScreen
             IconButton("CrewMineInviteShare", CrewParts.Share).At(1, 0.5f, -34, 0, 64, 64))
         .Top(80, HeaderHeight + 10),
         Node("CrewMineControls",
-            Button("CrewMineLeave", "\"LEAVE\"", Skins.Red, size: 26).At(0, 0.5f, 96, 0, 188, 72),
-            Button("CrewMineKick", "\"KICK\"", Skins.Blue, Icons.Close, 26).At(0.5f, 0.5f, 0, 0, 188, 72),
-            Button("CrewMineMotto", "\"MOTTO\"", Skins.Blue, Icons.Pencil, 26).At(1, 0.5f, -96, 0, 188, 72))
-        .Top(76, HeaderHeight + 100),
+            Share(Button("CrewMineLeave", "\"LEAVE\"", Skins.Red, size: 26), 0, LeaveShare),
+            Share(Button("CrewMineKick", "\"KICK\"", Skins.Blue, Icons.Close, 26), LeaveShare, 1 - MottoShare),
+            Share(Button("CrewMineMotto", "\"MOTTO\"", Skins.Blue, Icons.Pencil, 26), 1 - MottoShare, 1))
+        .Top(76, HeaderHeight + 100, -ControlGap),
         Node("CrewMineMembersHeads",
             Note("CrewMineMembersHeadName", "\"CrewMemberHead\"", 18, TextAnchor.MiddleLeft).Inset(24, 0, 300, 0),
             Note("CrewMineMembersHeadWeekly", "\"THIS WEEK\"", 18, TextAnchor.MiddleRight).Inset(300, 0, 160, 0),
             Note("CrewMineMembersHeadCareer", "\"CAREER\"", 18, TextAnchor.MiddleRight).Inset(460, 0, 24, 0))
         .Top(28, HeaderHeight + 184),
         Scroller("CrewMineMembersList", "CrewMineMembersHolder", 4, MemberRow()).Inset(0, 0, 0, HeaderHeight + 214));
+
+    /// <summary>
+    /// The controls share the row by what their captions need: leave and motto are short words in every language, kick
+    /// is not ("Rauswerfen", "Renvoyer") and carries an icon besides.
+    /// </summary>
+    private const float LeaveShare = 0.3f, MottoShare = 0.3f, ControlGap = 6;
+
+    private static GameObject Share(GameObject button, float from, float to)
+    {
+        var rect = button.Rect!;
+        (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (new Vector2(from, 0.5f), new Vector2(to, 0.5f), new Vector2(0.5f));
+        (rect.SizeDelta, rect.AnchoredPosition) = (new Vector2(-2 * ControlGap, 72), Vector2.Zero);
+        return button;
+    }
 
     /// <summary>The captain's list of members to remove, a button each; the game copies the first for the others.</summary>
     public static GameObject KickList()

@@ -22,6 +22,9 @@ public static class InGameScreen
     /// <summary>The narrow box: the log above the topics' row. It grows upward to make room for a column of lines.</summary>
     private const float ChatboxHeight = 188, LogHeight = ChatboxHeight - ChatRowHeight - 4;
 
+    /// <summary>The least lightness of a name in the chat log: the deepest blue of the seats comes out a periwinkle.</summary>
+    private const float ChatNameLightness = 0.55f;
+
     public static GameObject Build()
     {
         var page = Node("InGame",
@@ -126,7 +129,9 @@ public static class InGameScreen
     {
         var log = Label("InGameChatboxText", "", 22, Palette.Text, TextAnchor.LowerLeft).Top(0);
         var text = log.GetComponent<Text>()!;
-        (text.RichText, text.Wrap) = (true, true);
+        (text.RichText, text.Wrap, text.Bold) = (true, true, true);
+        // The seats' colours are drawn at random, some from deep blues that would sink into the dark box.
+        text.TagLightness = ChatNameLightness;
         log.AddComponent<ContentSizeFitter>();
         var view = Node("ChatScroll", log).Top(LogHeight - 14, 8, 16);
         // The viewport's picture is never drawn; it only catches the finger that drags the log.

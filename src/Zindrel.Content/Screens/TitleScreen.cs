@@ -39,6 +39,7 @@ public static class TitleScreen
             stage.At(0.5f, 0.5f, 0, -70, 600, 600),
             Shadowed(Title("ZindrelText1", "\"TitleLine1\"", 130, Palette.Gold)).Top(170, 70, 10),
             Shadowed(Title("ZindrelText2", "\"TitleLine2\"", 64, Palette.Text)).Bottom(100, 110, 30));
+        title.AddComponent<TitleFill>();
         title.SetActive(false);
         return title;
     }

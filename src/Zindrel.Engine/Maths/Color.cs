@@ -42,6 +42,19 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>Darker below 1, brighter above; the alpha stays.</summary>
     public Color Shade(float factor) => new(R * factor, G * factor, B * factor, A);
 
+    /// <summary>How light it looks, 0..1, by the eye's weights of red, green and blue.</summary>
+    public float Lightness => 0.2126f * R + 0.7152f * G + 0.0722f * B;
+
+    /// <summary>Mixed with white just enough to look at least this light; lighter colours stay. The alpha stays.</summary>
+    public Color Lifted(float lightness)
+    {
+        float now = Lightness;
+        if (now >= lightness || now >= 1)
+            return this;
+        float toWhite = (lightness - now) / (1 - now);
+        return new Color(R + (1 - R) * toWhite, G + (1 - G) * toWhite, B + (1 - B) * toWhite, A);
+    }
+
     public static Color operator *(Color a, Color b) => new(a.Vector * b.Vector);
 
     public static Color operator *(Color color, float factor) => new(color.Vector * factor);

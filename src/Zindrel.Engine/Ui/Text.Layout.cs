@@ -8,7 +8,7 @@ public sealed partial class Text
     // The layouts of the text before it last changed: nothing shows them any more, so the next layouts reuse their lists.
     private Stack<TextLayout> spare = [];
     private List<StyledRune>? runes;
-    private (string Value, bool Rich, bool Bold, float Spacing) measuredFor;
+    private (string Value, bool Rich, bool Bold, float Spacing, float Lightness) measuredFor;
     private TextLayout? shown;
     private (Vector2 Size, float Scale, float FontSize, bool Wrap, bool BestFit, int Min, int Max) shownFor;
 
@@ -105,6 +105,8 @@ public sealed partial class Text
             runes = Engine.RichText.Parse(value, rich);
             if (bold)
                 runes = runes.ConvertAll(r => r with { Bold = true });
+            if (tagLightness > 0)
+                runes = runes.ConvertAll(r => r.Color is { } colour ? r with { Color = colour.Lifted(tagLightness) } : r);
         }
         var layout = TextLayout.Build(runes, World.Ui.Fonts, pixels, maxWidth, lineSpacing, spare.TryPop(out var old) ? old : null);
         if (measured.Count >= MeasureCacheSize)
@@ -116,7 +118,7 @@ public sealed partial class Text
     // Forgets the layouts once the text or a setting that shapes it changed.
     private void Invalidate()
     {
-        var key = (value, rich, bold, lineSpacing);
+        var key = (value, rich, bold, lineSpacing, tagLightness);
         if (key == measuredFor && runes is not null)
             return;
         (measuredFor, runes, shown) = (key, null, null);

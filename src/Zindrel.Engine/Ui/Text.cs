@@ -7,7 +7,7 @@ namespace Zindrel.Engine;
 public sealed partial class Text : Graphic
 {
     private string value = "";
-    private float fontSize = 28, lineSpacing = 1, scroll;
+    private float fontSize = 28, lineSpacing = 1, scroll, tagLightness;
     private int minSize = 10, maxSize = 40;
     private bool bold, wrap = true, bestFit, rich = true;
     private TextAnchor alignment = TextAnchor.UpperLeft;
@@ -76,6 +76,16 @@ public sealed partial class Text : Graphic
     {
         get => rich;
         set => Set(ref rich, value);
+    }
+
+    /// <summary>
+    /// The least lightness of a colour given by a tag: darker ones are mixed with white up to it, so that a text of
+    /// coloured names stays legible on a dark box whatever colours the names were given. 0 shows them as written.
+    /// </summary>
+    public float TagLightness
+    {
+        get => tagLightness;
+        set => Set(ref tagLightness, Maths.Clamp01(value));
     }
 
     /// <summary>Draws only inside its own rectangle, as a text that scrolls within it must.</summary>

@@ -118,6 +118,17 @@ public sealed class AchievementTests
         Assert.Equal("Please log in to Game Services", Text(device, "PopupText"));
     }
 
+    [Fact]
+    public void TheAchievementsPageMarksWhatIsWonAndShowsNamesAsTyped()
+    {
+        var text = Menus.AchievementText([(true, "Converse", "Talk"), (false, "Full <color=red>Crew</color>", "Be in one")]);
+        var lines = text.Split('\n');
+        Assert.Equal(2, lines.Length);
+        Assert.Equal(["\u2605 Converse: Talk", "\u2606 Full \u2039color=red>Crew\u2039/color>: Be in one"], lines.Select(RichText.Strip));
+        Assert.Contains("FFC233", lines[0]);
+        Assert.DoesNotContain("FFC233", lines[1]);
+    }
+
     private static string Text(OnlineDevice device, string name) => device.Scene.World.Find(name)!.GetComponent<Text>()!.Value;
 
     /// <summary>The bodies of the score posts that the device sends.</summary>

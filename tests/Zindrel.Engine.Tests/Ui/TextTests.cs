@@ -56,6 +56,26 @@ public sealed class TextTests
     }
 
     [Fact]
+    public void ALeastLightnessLiftsOnlyTheDarkTagColoursAndKeepsTheirHue()
+    {
+        using var ui = new UiFixture();
+        var text = ui.Add<Text>("Chat", Vector2.Zero, new(600, 60));
+        text.Value = "<color=#4d4dff>K</color><color=#52ff66>M</color>x";
+        text.TagLightness = 0.55f;
+        ui.Test.Step();
+        var glyphs = text.Layout().Glyphs;
+        var blue = glyphs[0].Color!.Value;
+        Assert.Equal(0.55f, blue.Lightness, 3);
+        Assert.True(blue.B > blue.R && blue.R == blue.G, "still a blue");
+        Assert.Equal(Color.Rgb(0x52ff66), glyphs[1].Color);
+        Assert.Null(glyphs[2].Color);
+
+        text.TagLightness = 0;
+        ui.Test.Step();
+        Assert.Equal(Color.Rgb(0x4d4dff), text.Layout().Glyphs[0].Color);
+    }
+
+    [Fact]
     public void ATextThatChangesEveryFrameIsLaidOutAfreshAndLeavesItsCopyAlone()
     {
         using var ui = new UiFixture();
