@@ -137,6 +137,48 @@ public sealed class RendererTests
     }
 
     [DisplayFact]
+    public void FineOneSidedMeshesSumTheirPointLightsAtTheCorners()
+    {
+        // Shows its build: blue when the lights are summed at the corners, red for the lights in use, of four.
+        var switches = new Shader("Corners", Shaders.MeshVertex, """
+            out vec4 fragColor;
+            uniform vec4 uPointPositions[4];
+            uniform vec4 uPointColors[4];
+
+            void main()
+            {
+                fragColor = vec4(float(POINT_LIGHTS) / 4.0, 0.0, float(VERTEX_LIGHTS) + min(uPointColors[0].w + uPointPositions[0].w, 0.0), 1.0);
+            }
+            """);
+        foreach (var (shader, side, corners) in new[] { (switches, 0.4f, true), (switches, 1.5f, false), (switches with { TwoSided = true }, 0.4f, false) })
+        {
+            using var scene = new RenderHarness();
+            scene.Camera();
+            scene.Square(new Vector3(0, 0, 3), side, Color.Clear, new Material(shader)).Transform.LocalScale = new Vector3(side);
+            var lamp = new GameObject(scene.World, "Lamp").AddComponent<Light>();
+            (lamp.Kind, lamp.Range) = (LightKind.Point, 2);
+            lamp.Transform.Position = new Vector3(0, 0, 2.5f);
+
+            scene.Frames();
+
+            Assert.Equal(((byte)64, (byte)(corners ? 255 : 0)), (scene.Centre.R, scene.Centre.B));
+        }
+
+        // The lit shader's corners add the lamp as its pixels do.
+        using var lit = new RenderHarness();
+        (lit.World.Rendering.AmbientSky, lit.World.Rendering.AmbientGround) = (Color.Black, Color.Black);
+        lit.Camera();
+        lit.Square(new Vector3(0, 0, 3), 0.4f, Color.Clear, new Material(Shaders.Lit)).Transform.LocalScale = new Vector3(0.4f);
+        var red = new GameObject(lit.World, "Lamp").AddComponent<Light>();
+        (red.Kind, red.Range, red.Color) = (LightKind.Point, 2, Color.Red);
+        red.Transform.Position = new Vector3(0, 0, 2.5f);
+
+        lit.Frames();
+
+        Assert.True(lit.Centre.R > 100 && lit.Centre.G < 20, $"{lit.Centre}");
+    }
+
+    [DisplayFact]
     public void TheSkyFillsWhatNothingCovers()
     {
         using var scene = new RenderHarness();

@@ -14,6 +14,13 @@ public sealed unsafe partial class GlRenderer : IDisposable
 {
     private const int FreeEveryFrames = 60;
 
+    /// <summary>
+    /// The longest triangle side, in metres, of a mesh whose point lights are summed at its corners instead of at every
+    /// pixel. Finer than this, the light blended across a triangle looks the same; coarser, the pools that a lamp throws
+    /// on a floor or a wall would lose their round edge.
+    /// </summary>
+    public const float CornerLitSide = 0.7f;
+
     private readonly GL gl;
     private readonly ShaderCache shaders;
     private readonly MeshStore meshes;
@@ -187,14 +194,17 @@ public sealed unsafe partial class GlRenderer : IDisposable
         var shader = item.Material.Shader;
         if (shaders.Get(shader) is not { } full)
             return;
-        // The lights that reach the mesh pick the build of its shader that runs no more of them.
+        // The lights that reach the mesh pick the build of its shader that runs no more of them, and a fine mesh the
+        // one that lights its corners. A two-sided one is lit on the side it shows, which its corners do not know.
         int lights = 0;
+        bool corners = false;
         if (full.ReadsPointLights)
         {
             points.Choose(item.Bounds.Centre, item.Bounds.Radius, item.Layer);
             lights = points.InUse;
+            corners = lights > 0 && !shader.TwoSided && gpu.LongestSides[item.Part] * ClipSpace.MaximumScale(item.Model) <= CornerLitSide;
         }
-        if (Use(shader, camera, lights) is not { } program)
+        if (Use(shader, camera, lights, corners) is not { } program)
             return;
         binder.SetDraw(program, item.Material, item.Model, camera.Light.LightFor(item.Layer), frame);
         state.Winding(item.Model.GetDeterminant() < 0);
@@ -205,9 +215,9 @@ public sealed unsafe partial class GlRenderer : IDisposable
         gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(first * sizeof(uint)));
     }
 
-    private ShaderProgram? Use(Shader shader, in MaterialBinder.CameraValues camera, int pointLights = 0)
+    private ShaderProgram? Use(Shader shader, in MaterialBinder.CameraValues camera, int pointLights = 0, bool cornerLights = false)
     {
-        if (shaders.Get(shader, pointLights, camera.Light.FogDensity > 0) is not { } program)
+        if (shaders.Get(shader, pointLights, camera.Light.FogDensity > 0, cornerLights) is not { } program)
             return null;
         if (currentProgram != program.Handle)
         {

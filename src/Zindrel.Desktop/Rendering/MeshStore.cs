@@ -116,7 +116,25 @@ public sealed unsafe class MeshStore(GL gl, Log log) : IDisposable
         gl.BufferData<uint>(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
         DescribeVertices(gl);
         gl.BindVertexArray(0);
-        return new GpuMesh(array, vertexBuffer, indexBuffer, parts);
+        return new GpuMesh(array, vertexBuffer, indexBuffer, parts, LongestSides(data));
+    }
+
+    /// <summary>For each part, the longest side of its triangles: how coarse it is.</summary>
+    public static float[] LongestSides(MeshData data)
+    {
+        var sides = new float[data.Parts.Length];
+        for (int p = 0; p < data.Parts.Length; p++)
+        {
+            var part = data.Parts[p];
+            float longest = 0;
+            for (int i = 0; i + 2 < part.Length; i += 3)
+            {
+                var (a, b, c) = (data.Vertices[part[i]].Position, data.Vertices[part[i + 1]].Position, data.Vertices[part[i + 2]].Position);
+                longest = MathF.Max(longest, MathF.Max(Vector3.DistanceSquared(a, b), MathF.Max(Vector3.DistanceSquared(b, c), Vector3.DistanceSquared(c, a))));
+            }
+            sides[p] = MathF.Sqrt(longest);
+        }
+        return sides;
     }
 
     /// <summary>A new vertex array with its vertex and index buffers, all three left bound.</summary>

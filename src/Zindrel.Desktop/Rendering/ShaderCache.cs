@@ -6,8 +6,9 @@ namespace Zindrel.Desktop.Rendering;
 
 /// <summary>
 /// Compiles each shader on first use and keeps it. A shader that fails is logged once and drawn with the fallback.
-/// A fragment stage that names <see cref="PointLightsSwitch"/> or <see cref="FogSwitch"/> is built once for each value it
-/// is drawn with, so that the software rasteriser runs no light it does not need and no fog of a clear scene.
+/// A fragment stage that names <see cref="PointLightsSwitch"/>, <see cref="FogSwitch"/> or <see cref="VertexLightsSwitch"/>
+/// is built once for each value it is drawn with, so that the software rasteriser runs no light it does not need and no
+/// fog of a clear scene. Both stages get the definitions.
 /// </summary>
 public sealed class ShaderCache(GL gl, Log log) : IDisposable
 {
@@ -19,7 +20,10 @@ public sealed class ShaderCache(GL gl, Log log) : IDisposable
     /// <summary>Defined as 1 when the scene has fog, else 0.</summary>
     public const string FogSwitch = "FOG";
 
-    private const int Variants = (PointLights.PerDraw + 1) * 2;
+    /// <summary>Defined as 1 when the point lights may be summed at the corners of a fine mesh, else 0.</summary>
+    public const string VertexLightsSwitch = "VERTEX_LIGHTS";
+
+    private const int Variants = (PointLights.PerDraw + 1) * 2 * 2;
 
     private readonly Dictionary<Shader, Builds> byInstance = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<(string, string, int), ShaderProgram?> bySource = [];
@@ -30,11 +34,11 @@ public sealed class ShaderCache(GL gl, Log log) : IDisposable
     /// <summary>The program for a shader with every light and fog, as one that names neither switch is always drawn.</summary>
     public ShaderProgram? Get(Shader shader) => Get(shader, PointLights.PerDraw, fog: true);
 
-    public ShaderProgram? Get(Shader shader, int pointLights, bool fog)
+    public ShaderProgram? Get(Shader shader, int pointLights, bool fog, bool vertexLights = false)
     {
         if (!byInstance.TryGetValue(shader, out var builds))
             byInstance[shader] = builds = new Builds(shader.FragmentSource);
-        int variant = builds.Variant(pointLights, fog);
+        int variant = builds.Variant(pointLights, fog, vertexLights);
         if (builds.Looked[variant])
             return builds.Programs[variant];
         var key = (shader.VertexSource, shader.FragmentSource, variant);
@@ -42,7 +46,7 @@ public sealed class ShaderCache(GL gl, Log log) : IDisposable
         {
             program = Build(shader, builds.Switches(variant));
             if (program is null && !ReferenceEquals(shader, Fallback))
-                program = Get(Fallback, pointLights, fog);
+                program = Get(Fallback, pointLights, fog, vertexLights);
             bySource[key] = program;
         }
         builds.Looked[variant] = true;
@@ -59,7 +63,7 @@ public sealed class ShaderCache(GL gl, Log log) : IDisposable
 
     private ShaderProgram? Build(Shader shader, string switches)
     {
-        uint vertex = Compile(shader, ShaderType.VertexShader, shader.VertexSource, "");
+        uint vertex = Compile(shader, ShaderType.VertexShader, shader.VertexSource, switches);
         uint fragment = Compile(shader, ShaderType.FragmentShader, shader.FragmentSource, switches);
         if (vertex == 0 || fragment == 0)
         {
@@ -117,21 +121,26 @@ public sealed class ShaderCache(GL gl, Log log) : IDisposable
     {
         private readonly bool countsLights = fragment.Contains(PointLightsSwitch, StringComparison.Ordinal);
         private readonly bool fogs = fragment.Contains(FogSwitch, StringComparison.Ordinal);
+        private readonly bool lightsCorners = fragment.Contains(VertexLightsSwitch, StringComparison.Ordinal);
 
         public ShaderProgram?[] Programs { get; } = new ShaderProgram?[Variants];
 
         public bool[] Looked { get; } = new bool[Variants];
 
         /// <summary>
-        /// Which build a draw needs: a switch that the fragment stage does not name takes its full value, so that its
-        /// draws share one program.
+        /// Which build a draw needs: a switch that the fragment stage does not name takes its full value (every light,
+        /// fog, lights at the pixels), so that its draws share one program.
         /// </summary>
-        public int Variant(int pointLights, bool fog) =>
-            (countsLights ? Math.Clamp(pointLights, 0, PointLights.PerDraw) : PointLights.PerDraw) * 2 + (fog || !fogs ? 1 : 0);
+        public int Variant(int pointLights, bool fog, bool vertexLights)
+        {
+            int lights = countsLights ? Math.Clamp(pointLights, 0, PointLights.PerDraw) : PointLights.PerDraw;
+            return (lights * 2 + (fog || !fogs ? 1 : 0)) * 2 + (vertexLights && lightsCorners ? 1 : 0);
+        }
 
         /// <summary>The definitions of the switches the fragment stage names, for a variant.</summary>
         public string Switches(int variant) =>
-            (countsLights ? $"#define {PointLightsSwitch} {variant / 2}\n" : "") + (fogs ? $"#define {FogSwitch} {variant % 2}\n" : "");
+            (countsLights ? $"#define {PointLightsSwitch} {variant / 4}\n" : "") + (fogs ? $"#define {FogSwitch} {variant / 2 % 2}\n" : "")
+            + (lightsCorners ? $"#define {VertexLightsSwitch} {variant % 2}\n" : "");
     }
 
     private ShaderProgram Describe(uint program)

@@ -7,13 +7,23 @@ namespace Zindrel.Engine;
 /// the mesh, strongest first, as position and range, and colour × intensity with 1 in w, ending at the first slot whose w
 /// is 0. A fragment stage that names POINT_LIGHTS is built for each count of lights in use, with POINT_LIGHTS defined as
 /// that count (0 to 4), and one that names FOG with FOG defined as 1 when the scene has fog, else 0: the software
-/// rasteriser shades every branch of a pixel's program, so what a draw does not need is left out of it. Fragment
+/// rasteriser shades every branch of a pixel's program, so what a draw does not need is left out of it. One that names
+/// VERTEX_LIGHTS is also built with it defined as 1 for meshes fine enough that their point lights may be summed at the
+/// corners, else 0; the vertex stage gets the same definitions. Fragment
 /// shaders write premultiplied colour: transparent draws blend as (1, 1 − source alpha), additive ones as (1, 1).
 /// </summary>
 public static class Shaders
 {
     /// <summary>The vertex stage of every mesh shader: world position, normal, colour, texture place, gloss and glow.</summary>
-    public const string MeshVertex = """
+    public const string MeshVertex = MeshVertexInputs + """
+
+        void main()
+        {
+        """ + MeshVertexBody + """
+        }
+        """;
+
+    private const string MeshVertexInputs = """
         in vec3 aPosition;
         in vec3 aNormal;
         in vec4 aColor;
@@ -31,8 +41,9 @@ public static class Shaders
         out float vGloss;
         out float vGlow;
 
-        void main()
-        {
+        """;
+
+    private const string MeshVertexBody = """
             vec4 world = uModel * vec4(aPosition, 1.0);
             vWorld = world.xyz;
             vNormal = uNormalMatrix * aNormal;
@@ -41,7 +52,7 @@ public static class Shaders
             vGloss = aGloss;
             vGlow = aGlow;
             gl_Position = uProjection * uView * world;
-        }
+
         """;
 
     /// <summary>What a fragment stage reads of a textured mesh that no light reaches, and what it writes.</summary>
@@ -78,7 +89,7 @@ public static class Shaders
     /// ground below, a cool rim on the silhouette, a small highlight as strong as the vertex gloss, and the vertex glow
     /// for parts that shine by themselves. Colour is vertex colour × material colour × texture.
     /// </summary>
-    public static Shader Lit { get; } = new("Lit", MeshVertex, FogFunction + """
+    public static Shader Lit { get; } = new("Lit", LitVertex, FogFunction + """
 
         in vec3 vWorld;
         in vec3 vNormal;
@@ -92,21 +103,12 @@ public static class Shaders
         uniform vec4 uGroundColor;
         uniform vec4 uColor;
         uniform sampler2D uTexture;
-        uniform vec4 uPointPositions[4];
-        uniform vec4 uPointColors[4];
         out vec4 fragColor;
 
-        #ifndef POINT_LIGHTS
-        #define POINT_LIGHTS 4
+        """ + PointLightFunction + """
+        #if VERTEX_LIGHTS
+        in vec3 vPointLight;
         #endif
-
-        const float Wrap = 0.45;
-
-        float wrapped(vec3 normal, vec3 toLight)
-        {
-            float key = clamp((dot(normal, toLight) + Wrap) / (1.0 + Wrap), 0.0, 1.0);
-            return key * key * (3.0 - 2.0 * key);
-        }
 
         void main()
         {
@@ -120,15 +122,11 @@ public static class Shaders
             float facing = dot(normal, toLight);
             vec3 ambient = mix(uGroundColor.rgb, uSkyColor.rgb, normal.y * 0.5 + 0.5);
             vec3 light = ambient + uLightColor.rgb * wrapped(normal, toLight);
-            // An unused slot's colour is zero: it adds nothing.
-            for (int i = 0; i < POINT_LIGHTS; i++)
-            {
-                vec3 offset = uPointPositions[i].xyz - vWorld;
-                float square = dot(offset, offset);
-                float inverse = inversesqrt(max(square, 1e-8));
-                float reach = clamp(1.0 - square * inverse / max(uPointPositions[i].w, 0.0001), 0.0, 1.0);
-                light += uPointColors[i].rgb * wrapped(normal, offset * inverse) * reach * reach;
-            }
+        #if VERTEX_LIGHTS
+            light += vPointLight;
+        #else
+            light += pointLight(normal, vWorld);
+        #endif
 
             float edge = 1.0 - max(dot(normal, toEye), 0.0);
             float rim = edge * edge * edge * (0.25 + 0.35 * max(normal.y, 0.0));
@@ -145,6 +143,63 @@ public static class Shaders
             fragColor = vec4(fog(color, vWorld) * base.a, base.a * texel.a);
         }
         """);
+
+    /// <summary>
+    /// The point lights' part of the lit shader: the light wrapped round the form as the key light is, fading to nothing
+    /// at its range. An unused slot's colour is zero: it adds nothing.
+    /// </summary>
+    private const string PointLightFunction = """
+        uniform vec4 uPointPositions[4];
+        uniform vec4 uPointColors[4];
+
+        #ifndef POINT_LIGHTS
+        #define POINT_LIGHTS 4
+        #endif
+        #ifndef VERTEX_LIGHTS
+        #define VERTEX_LIGHTS 0
+        #endif
+
+        const float Wrap = 0.45;
+
+        float wrapped(vec3 normal, vec3 toLight)
+        {
+            float key = clamp((dot(normal, toLight) + Wrap) / (1.0 + Wrap), 0.0, 1.0);
+            return key * key * (3.0 - 2.0 * key);
+        }
+
+        vec3 pointLight(vec3 normal, vec3 world)
+        {
+            vec3 light = vec3(0.0);
+            for (int i = 0; i < POINT_LIGHTS; i++)
+            {
+                vec3 offset = uPointPositions[i].xyz - world;
+                float square = dot(offset, offset);
+                float inverse = inversesqrt(max(square, 1e-8));
+                float reach = clamp(1.0 - square * inverse / max(uPointPositions[i].w, 0.0001), 0.0, 1.0);
+                light += uPointColors[i].rgb * wrapped(normal, offset * inverse) * reach * reach;
+            }
+            return light;
+        }
+
+        """;
+
+    /// <summary>
+    /// The lit shader's vertex stage: the mesh vertex, and for a fine mesh the point lights at the corner, which the
+    /// triangle blends across. Shading a few hundred corners costs far less than the pixels they cover.
+    /// </summary>
+    private const string LitVertex = MeshVertexInputs + PointLightFunction + """
+        #if VERTEX_LIGHTS
+        out vec3 vPointLight;
+        #endif
+
+        void main()
+        {
+        """ + MeshVertexBody + """
+        #if VERTEX_LIGHTS
+            vPointLight = pointLight(normalize(vNormal), vWorld);
+        #endif
+        }
+        """;
 
     /// <summary>Vertex colour × material colour × texture, whatever the light; fog still applies.</summary>
     public static Shader Unlit { get; } = new("Unlit", MeshVertex, FogFunction + """
