@@ -8,6 +8,8 @@ internal static class MemoryReport
         var info = GC.GetGCMemoryInfo();
         Console.WriteLine($"  collected heap: {info.HeapSizeBytes / 1e6:N1} MB after the last collection, {info.TotalCommittedBytes / 1e6:N1} MB committed; "
             + $"{GC.CollectionCount(0)}, {GC.CollectionCount(1)} and {GC.CollectionCount(2)} collections of generations 0, 1 and 2");
+        Console.WriteLine($"  compiled: {System.Runtime.JitInfo.GetCompiledMethodCount():N0} methods from {System.Runtime.JitInfo.GetCompiledILBytes() / 1e6:N2} MB of IL, "
+            + $"{System.Runtime.JitInfo.GetCompilationTime().TotalSeconds:N1} s of compiling");
         if (!File.Exists("/proc/self/smaps"))
             return;
         long anonymous = 0, malloc = 0, code = 0, files = 0, shared = 0;

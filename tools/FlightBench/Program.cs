@@ -7,6 +7,8 @@ using Zindrel.Client;
 // player with the two stand-in coworkers, offline. Run it on a display; LIBGL_ALWAYS_SOFTWARE=1 measures the software
 // rasteriser.
 //   dotnet artifacts/bin/FlightBench/release/FlightBench.dll [--size 720x960] [--frames 600] [--flights 50] [--where]
+//     [--meshes]     builds every mesh of the scene (every outfit's monkey among them) before the soak, as if all were seen
+//     [--dump DIR]   a heap dump (dotnet-gcdump, on the path) at the menu after each measured flight of the soak
 var size = Argument("--size") is { } text && text.Split('x') is [var w, var h]
     ? (int.Parse(w, CultureInfo.InvariantCulture), int.Parse(h, CultureInfo.InvariantCulture))
     : (720, 960);
@@ -93,6 +95,15 @@ try
     // On the flights that are measured, three seconds of flight are drawn and then the process is measured in flight; after the
     // flight, back at the menu, one frame is drawn and the rest measured. Before each measure the bench lets as much real
     // time pass as the game's own pace would, since stepping without drawing runs thousands of frames a second.
+    if (args.Contains("--meshes"))
+    {
+        // Meshes are built when first drawn and kept by their templates: a soak that has met them all grows by none.
+        long before = GC.GetTotalMemory(forceFullCollection: true);
+        var meshes = world.AllObjects().Select(item => item.GetComponent<MeshRenderer>()?.Mesh).OfType<Mesh>().Distinct().ToList();
+        foreach (var mesh in meshes)
+            _ = mesh.Data;
+        Console.WriteLine($"every mesh built: {meshes.Count} meshes, the managed heap {before / 1e6:N1} → {GC.GetTotalMemory(forceFullCollection: true) / 1e6:N1} MB");
+    }
     Console.WriteLine("flight  in flight MB  objects  routines  managed MB  resident MB");
     for (int flight = 1; flight <= flights; flight++)
     {
@@ -157,6 +168,8 @@ try
             Console.WriteLine($"{flight,6}  {inFlight / 1e6,12:N0}  {world.AllObjects().Count(),7}  {world.RunningRoutines,8}  {managed / 1e6,10:N1}  {process.WorkingSet64 / 1e6,11:N0}");
             if (args.Contains("--where"))
                 MemoryReport.Print();
+            if (Argument("--dump") is { } dumps)
+                Dump(Path.Combine(Path.GetFullPath(dumps), $"flight-{flight:D2}.gcdump"));
         }
     }
     process.Refresh();
@@ -215,6 +228,28 @@ try
 finally
 {
     data.Delete(recursive: true);
+}
+
+// The live objects by type, written by the runtime's own heap walk from outside the process, to compare two flights by.
+static void Dump(string file)
+{
+    Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+    try
+    {
+        using var dumper = Process.Start(new ProcessStartInfo("dotnet-gcdump", ["collect", "-p", Environment.ProcessId.ToString(CultureInfo.InvariantCulture), "-o", file])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+        var said = dumper.StandardError.ReadToEndAsync();
+        dumper.StandardOutput.ReadToEnd();
+        dumper.WaitForExit();
+        Console.WriteLine($"  heap dump: {file} ({(dumper.ExitCode == 0 ? "written" : $"failed, {dumper.ExitCode}: {said.Result.Trim()}")})");
+    }
+    catch (System.ComponentModel.Win32Exception)
+    {
+        Console.WriteLine("  heap dump: no dotnet-gcdump on the path (dotnet tool install -g dotnet-gcdump)");
+    }
 }
 
 string? Argument(string name) => Array.IndexOf(args, name) is var at and >= 0 && at + 1 < args.Length ? args[at + 1] : null;
