@@ -3,6 +3,14 @@
 # pids (the processes it started), windows (the X window ids, left to right) and may set width and height first.
 # shellcheck shell=bash
 
+# Ends the processes started, also when the script stops early.
+cleanup() {
+    local pid
+    for pid in "${pids[@]}"; do kill "$pid" 2>/dev/null || true; done
+    wait 2>/dev/null || true
+}
+trap cleanup EXIT
+
 fail() {
     echo "$(basename "$0"): $*" >&2
     picture failed || true

@@ -27,6 +27,7 @@ await app.WaitForShutdownAsync();
 
 internal sealed class RelayHub : Hub
 {
+    private const string Group = "group";
     private static readonly Lock Gate = new();
     private static readonly List<(HubCallerContext Caller, int Request)> Waiting = [];
     private static long rooms;
@@ -54,7 +55,7 @@ internal sealed class RelayHub : Hub
         Participant[] participants = [.. room.Select(seat => Me(seat.Caller))];
         foreach (var (caller, _) in room)
         {
-            caller.Items[nameof(group)] = group;
+            caller.Items[Group] = group;
             await Groups.AddToGroupAsync(caller.ConnectionId, group);
         }
 
@@ -62,7 +63,7 @@ internal sealed class RelayHub : Hub
             await Clients.Client(caller.ConnectionId).SendAsync(nameof(IServicesClient.Connected), seatRequest, Me(caller).Id, participants);
     }
 
-    public Task Send(bool reliable, byte[] data) => Context.Items.TryGetValue("group", out var group)
+    public Task Send(bool reliable, byte[] data) => Context.Items.TryGetValue(Group, out var group)
         ? Clients.OthersInGroup((string)group!).SendAsync(nameof(IServicesClient.Message), reliable, Me(Context).Id, data)
         : Task.CompletedTask;
 

@@ -41,10 +41,7 @@ internal sealed class ServerProcess : IAsyncDisposable
     {
         try
         {
-            return File.ReadLines(Path.Combine(task, "status"))
-                .Where(line => line.StartsWith("voluntary_ctxt_switches:", StringComparison.Ordinal))
-                .Select(line => long.Parse(line.Split(':')[1].Trim(), System.Globalization.CultureInfo.InvariantCulture))
-                .FirstOrDefault();
+            return Field(Path.Combine(task, "status"), "voluntary_ctxt_switches:");
         }
         catch (IOException)
         {
@@ -104,7 +101,10 @@ internal sealed class ServerProcess : IAsyncDisposable
         process.Dispose();
     }
 
-    private long Status(string field) => File.ReadLines($"/proc/{process.Id}/status")
+    private long Status(string field) => Field($"/proc/{process.Id}/status", field);
+
+    /// <summary>The number after a field's name in a status file of the process tree, 0 where the file has no such field.</summary>
+    private static long Field(string file, string field) => File.ReadLines(file)
         .Where(line => line.StartsWith(field, StringComparison.Ordinal))
         .Select(line => long.Parse(line[field.Length..].Trim().Split(' ')[0], System.Globalization.CultureInfo.InvariantCulture))
         .FirstOrDefault();

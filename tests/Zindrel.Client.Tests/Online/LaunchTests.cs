@@ -40,7 +40,7 @@ public sealed class LaunchTests
         Assert.Equal(reportAfter, Saver.Get("GameCenterReport"));
         Assert.Equal(
             sent is null ? [] : [$"DeviceID={Settings.DeviceID}&GCStat={sent}"],
-            server.Forms.Select(form => string.Join("&", form.Fields.Select(field => field.Key + "=" + field.Value))));
+            server.Forms.Select(form => Body(form.Fields)));
         if (sent is not null)
             Assert.Equal("/System/" + App.SystemName + "/GCStat.php", server.Forms.Single().Path);
     }
@@ -66,8 +66,11 @@ public sealed class LaunchTests
         Assert.Equal(taken, device.Scene.Game.firstLoadDone);
         Assert.Equal(taken ? (250, 4000) : (0, 0), (Saver.GetInt("GoldScore"), Saver.GetInt("ZLExperience")));
         Assert.Equal([("/System/" + App.SystemName + "/checkStats.php", "DeviceID=" + Settings.DeviceID)],
-            server.Forms.Select(form => (form.Path, string.Join("&", form.Fields.Select(field => field.Key + "=" + field.Value)))));
+            server.Forms.Select(form => (form.Path, Body(form.Fields))));
     }
+
+    /// <summary>A posted form's fields as the body they were sent in.</summary>
+    private static string Body(KeyValuePair<string, string>[] fields) => string.Join("&", fields.Select(field => field.Key + "=" + field.Value));
 
     /// <summary>Runs frames that last no time until every request has come back, then one more.</summary>
     private static void Settle(OnlineDevice device)
