@@ -70,6 +70,10 @@ tap() {
     fi
 }
 
+# Taps the middle button of a popup on one window or on all three (the default). A popup's button wakes half a second
+# after it shows, and pages ease in: give each tap a second.
+next() { sleep 1.1; tap "${1:-all}" 360 480; }
+
 # Types into one window as its player would: the window takes the keyboard, then the keys go to it. A key pressed twice
 # within one frame counts once, so the presses are spaced wider than a slow frame; key_delay (in ms) widens them further.
 typing() {
