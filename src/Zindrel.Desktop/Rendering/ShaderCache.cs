@@ -31,7 +31,7 @@ public sealed class ShaderCache(GL gl, Log log) : IDisposable
     /// <summary>What a shader that does not compile is drawn with.</summary>
     public Shader Fallback { get; init; } = Shaders.Lit;
 
-    /// <summary>The program for a shader with every light and fog, as one that names neither switch is always drawn.</summary>
+    /// <summary>The program for a shader with every light and fog, as one that names none of the switches is always drawn.</summary>
     public ShaderProgram? Get(Shader shader) => Get(shader, PointLights.PerDraw, fog: true);
 
     public ShaderProgram? Get(Shader shader, int pointLights, bool fog, bool vertexLights = false)

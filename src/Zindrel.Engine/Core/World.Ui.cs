@@ -16,25 +16,12 @@ public sealed partial class World
     partial void ProcessPointerEvents()
     {
         if (ui is not null)
-            Guard(ui, static ui => ui.Events.Process());
+            Guard(null, ui, static ui => ui.Events.Process());
     }
 
     partial void Layout()
     {
         if (ui is not null)
-            Guard(ui, static ui => ui.Frame());
-    }
-
-    // The toolkit's steps run every frame: a static step makes no delegate each time.
-    private void Guard(UiSystem system, Action<UiSystem> step)
-    {
-        try
-        {
-            step(system);
-        }
-        catch (Exception error)
-        {
-            Log.Exception(error, "Callback");
-        }
+            Guard(null, ui, static ui => ui.Frame());
     }
 }

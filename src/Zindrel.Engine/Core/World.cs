@@ -109,17 +109,7 @@ public sealed partial class World
     public void NotifyPause(bool paused) => ForEachLive(c => c.OnPause(paused));
 
     /// <summary>Runs a step of a component, logging what it throws so that the frame goes on.</summary>
-    internal void Guard(Component? component, Action step)
-    {
-        try
-        {
-            step();
-        }
-        catch (Exception error)
-        {
-            Log.Exception(error, component is null ? "Callback" : $"{component.GetType().Name} on {component.Name}");
-        }
-    }
+    internal void Guard(Component? component, Action step) => Guard(component, step, static step => step());
 
     /// <summary>A component on an active object: awakes once, enables, and starts before its next frame.</summary>
     internal void Wake(Component component)
@@ -179,20 +169,23 @@ public sealed partial class World
         {
             var component = live[i];
             if (component.IsRunning && component.IsStarted)
-                Guard(component, step);
+                Guard(component, component, step);
         }
     }
 
-    /// <summary>The same guard for a step of every component, which makes no closure: it runs for each of them every frame.</summary>
-    private void Guard(Component component, Action<Component> step)
+    /// <summary>
+    /// The guard for a step that takes what it works on, so that a static one makes no closure: the steps of every
+    /// component and of the toolkit run each frame.
+    /// </summary>
+    private void Guard<T>(Component? component, T target, Action<T> step)
     {
         try
         {
-            step(component);
+            step(target);
         }
         catch (Exception error)
         {
-            Log.Exception(error, $"{component.GetType().Name} on {component.Name}");
+            Log.Exception(error, component is null ? "Callback" : $"{component.GetType().Name} on {component.Name}");
         }
     }
 

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Zindrel.Engine;
 
 /// <summary>A character placed on its line: the pen on the baseline, in pixels from the block's top left with y down.</summary>
@@ -47,16 +49,16 @@ public sealed class TextLayout
         layout.Lines.Clear();
         layout.Glyphs.EnsureCapacity(runes.Count);
         (layout.Pixels, layout.Ascent, layout.LineHeight, layout.Width) = (pixels, ascent, (ascent + descent + leading) * lineSpacing, 0);
-        var advances = System.Buffers.ArrayPool<float>.Shared.Rent(runes.Count);
-        var faces = System.Buffers.ArrayPool<int>.Shared.Rent(runes.Count);
+        var advances = ArrayPool<float>.Shared.Rent(runes.Count);
+        var faces = ArrayPool<int>.Shared.Rent(runes.Count);
         try
         {
             layout.Place(runes, fonts, pixels, maxWidth, advances, faces);
         }
         finally
         {
-            System.Buffers.ArrayPool<float>.Shared.Return(advances);
-            System.Buffers.ArrayPool<int>.Shared.Return(faces);
+            ArrayPool<float>.Shared.Return(advances);
+            ArrayPool<int>.Shared.Return(faces);
         }
         layout.Height = (layout.Lines.Count - 1) * layout.LineHeight + ascent + descent;
         return layout;
