@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Zindrel.Client;
 
 /// <summary>How a control shows its state.</summary>
@@ -86,7 +88,7 @@ public abstract class MultiChildTint<TControl> : Component where TControl : Sele
         // Every frame: each fade moves on in its place, without a copy of the table.
         foreach (var graphic in fades.Keys)
         {
-            ref var fade = ref System.Runtime.InteropServices.CollectionsMarshal.GetValueRefOrNullRef(fades, graphic);
+            ref var fade = ref CollectionsMarshal.GetValueRefOrNullRef(fades, graphic);
             fade = fade with { Elapsed = fade.Elapsed + elapsed };
             if (!graphic.IsDestroyed)
                 graphic.Tint = fade.Colour;

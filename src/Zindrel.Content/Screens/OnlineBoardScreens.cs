@@ -9,7 +9,7 @@ public static class OnlineBoardScreens
         Panel("LeaderboardsCard",
             Title("LeaderboardsTitle", "", 44, Palette.Gold).Top(70, 30, 110),
             IconButton("LeaderboardsArrowLeft", Icons.Back).At(0, 1, 60, -65, 80, 80),
-            IconButton("LeaderboardsArrowRight", ShowroomParts.Next).At(1, 1, -60, -65, 80, 80),
+            IconButton("LeaderboardsArrowRight", Icons.Next).At(1, 1, -60, -65, 80, 80),
             Lines(Label("LeaderboardsText", "", 28, align: TextAnchor.UpperLeft).Inset(40, 130, 40, 120)),
             Button("LeaderboardsExit", "\"BACK\"", icon: Icons.Back).Bottom(ButtonHeight, 20, 150)).Centre(0, 0, 600, 820)));
 

@@ -99,10 +99,5 @@ public static class ResultsScreen
     }
 
     /// <summary>The coworkers' names and figures stand on the open sky, which is pale in places: a dark shadow keeps them readable.</summary>
-    private static GameObject Shadowed(GameObject part)
-    {
-        var shadow = part.AddComponent<DropShadow>();
-        (shadow.Offset, shadow.Color) = (new Vector2(0, -3), Palette.Night.WithAlpha(0.9f));
-        return part;
-    }
+    private static GameObject Shadowed(GameObject part) => Kit.Shadowed(part, 3, 0.9f);
 }

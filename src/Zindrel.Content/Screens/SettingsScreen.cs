@@ -45,9 +45,7 @@ public static class SettingsScreen
         Picture(tile, PromoTiles.All[index]);
         var control = tile.AddComponent<Button>();
         (control.HighlightedColor, control.PressedColor, control.DisabledColor) = (Color.White, Color.Grey(0.85f), Color.Grey(0.6f));
-        var soon = Title("MoreComingSoon", "\"COMING SOON\"", 22, Palette.Gold).At(0.5f, 0.5f, 0, 8, TileSide - 8, 40);
-        var shadow = soon.AddComponent<DropShadow>();
-        (shadow.Offset, shadow.Color) = (new Vector2(0, -3), Palette.Night);
+        var soon = Shadowed(Title("MoreComingSoon", "\"COMING SOON\"", 22, Palette.Gold).At(0.5f, 0.5f, 0, 8, TileSide - 8, 40), 3);
         soon.SetActive(false);
         return tile.With(soon).At(0.5f, 1, (column - 1.5f) * (TileSide + TileGap), -56 - TileSide / 2 - row * (TileSide + TileGap), TileSide, TileSide);
     }

@@ -1,4 +1,3 @@
-using Zindrel.Content.Painting;
 using static Zindrel.Content.Screens.Kit;
 
 namespace Zindrel.Content.Screens;
@@ -8,9 +7,6 @@ public static class ShowroomParts
 {
     private const float TrackWidth = 270;
     private const float StatPitch = 50;
-
-    public static Sprite Next { get; } = Brushwork.Picture("IconNext", 64, 64, canvas =>
-        canvas.Line((Figure)"M -10 -18 L 10 0 L -10 18", Color.White, 9));
 
     /// <summary>The page: the header, the page's own parts, then the choose and the buy buttons in one place, as only one shows.</summary>
     public static GameObject Showroom(string item, string title, string choose, Func<GameObject, GameObject> place,
@@ -69,7 +65,7 @@ public static class ShowroomParts
 
     private static GameObject Arrows(string previous, string next) => Node(previous + "Arrows",
         IconButton(previous, Icons.Back).At(0, 0.5f, 56, 0, 84, 84),
-        IconButton(next, Next).At(1, 0.5f, -56, 0, 84, 84));
+        IconButton(next, Icons.Next).At(1, 0.5f, -56, 0, 84, 84));
 
     /// <summary>The buy button: a diamond and the price, which the game writes as "-81".</summary>
     private static GameObject Unlock(string name, string value) =>

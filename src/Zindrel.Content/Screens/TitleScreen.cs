@@ -37,8 +37,8 @@ public static class TitleScreen
             backdrop,
             Icon("ZindrelHalo", TitleBurst.Halo).At(0.5f, 0.5f, 0, -40, 640, 640),
             stage.At(0.5f, 0.5f, 0, -70, 600, 600),
-            Shadowed(Title("ZindrelText1", "\"TitleLine1\"", 130, Palette.Gold)).Top(170, 70, 10),
-            Shadowed(Title("ZindrelText2", "\"TitleLine2\"", 64, Palette.Text)).Bottom(100, 110, 30));
+            Shadowed(Title("ZindrelText1", "\"TitleLine1\"", 130, Palette.Gold), 8).Top(170, 70, 10),
+            Shadowed(Title("ZindrelText2", "\"TitleLine2\"", 64, Palette.Text), 8).Bottom(100, 110, 30));
         title.AddComponent<TitleFill>();
         title.SetActive(false);
         return title;
@@ -72,12 +72,5 @@ public static class TitleScreen
             monkey.Transform.LocalRotation = Rotations.Euler(0, 180, 0);
             game.ZindrelMonkey = monkey;
         }
-    }
-
-    private static GameObject Shadowed(GameObject text)
-    {
-        var shadow = text.AddComponent<DropShadow>();
-        (shadow.Offset, shadow.Color) = (new Vector2(0, -8), Palette.Night);
-        return text;
     }
 }

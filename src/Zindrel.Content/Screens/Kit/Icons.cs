@@ -20,6 +20,9 @@ public static class Icons
     public static Sprite Back { get; } = Draw("Back", canvas =>
         canvas.Line((Figure)"M 10 -18 L -10 0 L 10 18", Color.White, 9));
 
+    public static Sprite Next { get; } = Draw("Next", canvas =>
+        canvas.Line((Figure)"M -10 -18 L 10 0 L -10 18", Color.White, 9));
+
     public static Sprite Close { get; } = Draw("Close", canvas =>
         canvas.Line((Figure)"M -14 -14 L 14 14 M 14 -14 L -14 14", Color.White, 9));
 

@@ -33,4 +33,12 @@ public static partial class Kit
     /// <summary>A quieter line, for explanations under a title.</summary>
     public static GameObject Note(string name, string text, float size = 24, TextAnchor align = TextAnchor.MiddleCenter) =>
         Label(name, text, size, Palette.SoftText, align);
+
+    /// <summary>A dark shadow the given drop under a text or an icon, for one that stands on a bright or busy picture.</summary>
+    public static GameObject Shadowed(GameObject part, float drop, float alpha = 1)
+    {
+        var shadow = part.AddComponent<DropShadow>();
+        (shadow.Offset, shadow.Color) = (new Vector2(0, -drop), Palette.Night.WithAlpha(alpha));
+        return part;
+    }
 }
