@@ -2,8 +2,9 @@ namespace Zindrel.Client;
 
 /// <summary>
 /// The welcome handshake: every device re-sends every welcome record it knows each 0.5 s until it knows three players, then all
-/// seat them alike and begin. A player's record is taken only from that player (see <see cref="GameCenterReceiveMessage"/>). A handshake that does not complete within 15 s of the room connecting, or that loses somebody, is
-/// given up: a half-full room would otherwise wait, and re-send, for ever.
+/// seat them alike and begin. A player's record is taken only from that player (<see cref="GameCenterReceiveMessage"/>). A
+/// handshake that does not complete within 15 s of the room connecting, or that loses somebody, is given up: a half-full room
+/// would otherwise wait, and re-send, for ever.
 /// </summary>
 public sealed partial class Menus
 {

@@ -42,10 +42,7 @@ public sealed class RTMListener : IRoomReports
     public void PeersDisconnected(IReadOnlyList<string> participantIds)
     {
         foreach (var id in participantIds)
-        {
-            Menus.RoomPeers.Remove(id);
             MenusInstance?.GameObject.Notify(nameof(Menus.GameCenterPlayerDisconnected), id);
-        }
     }
 
     public void Left()
