@@ -1,4 +1,5 @@
 using System.Text;
+using Microsoft.AspNetCore.SignalR;
 using Microsoft.AspNetCore.SignalR.Client;
 using Zindrel.Protocol.Hub;
 using static Zindrel.Server.Tests.Link;
@@ -154,6 +155,32 @@ public sealed class RoomTests
         var id = await rogueId;
         Assert.Equal([id], (await a.NextAsync<Report.PeersGone>()).Ids);
         Assert.Equal([id], (await b.NextAsync<Report.PeersGone>()).Ids);
+    }
+
+    [Fact]
+    public async Task A_member_cannot_send_in_another_members_name()
+    {
+        await using var server = await TestServer.StartAsync();
+        await using var a = await SignIn(server, "Ann");
+        await using var b = await SignIn(server, "Bob");
+        await using var rogue = await RawHub.ConnectAsync(server);
+        var rogueId = await rogue.QuickMatchAsync("dev_rogue");
+        await a.QuickMatch();
+        await b.QuickMatch();
+        await a.AfterWaitingAsync<Report.Connected>();
+        await b.AfterWaitingAsync<Report.Connected>();
+
+        // The sender is the connection's own: a call that names one is refused, and no call of the hub hands a message on as another's.
+        await Assert.ThrowsAsync<HubException>(() => rogue.InvokeAsync(nameof(IServicesHub.Send), true, Encoding.UTF8.GetBytes("as Ann"), a.Me));
+        await Assert.ThrowsAsync<HubException>(() => rogue.InvokeAsync(nameof(IServicesClient.Message), true, a.Me, Encoding.UTF8.GetBytes("as Ann")));
+        await rogue.InvokeAsync(nameof(IServicesHub.Send), true, Encoding.UTF8.GetBytes("as myself"));
+
+        var id = await rogueId;
+        foreach (var link in new[] { a, b })
+        {
+            var heard = await link.NextAsync<Report.Message>();
+            Assert.Equal((id, "as myself"), (heard.Sender, Encoding.UTF8.GetString(heard.Data)));
+        }
     }
 
     [Theory]

@@ -92,8 +92,9 @@ public sealed class PeerFrames : FuzzTarget
         var played = Room();
         Current = input;
         var menus = played.Part("Menus");
-        // As the launch asks for a room of three, and the room reports that it connected.
+        // As the launch asks for a room of three, and the room reports that it connected with the two others.
         Played.Call(menus, "GameCenterInviteFriend", 1, 3, 3);
+        Played.Call(menus, "OnRoomConnected", true, Peers.Select(peer => peer.Id).ToArray());
         menus.GameObject.Notify("GameCenterMatchmakerFoundMatch", "p-own");
         played.Device.Step();
         foreach (var (id, bytes) in records)

@@ -2,8 +2,9 @@ namespace Zindrel.Client;
 
 /// <summary>
 /// The welcome handshake: every device re-sends every welcome record it knows each 0.5 s until it knows three players, then all
-/// seat them alike and begin. A handshake that does not complete within 15 s of the room connecting, or that loses somebody, is
-/// given up: a half-full room would otherwise wait, and re-send, for ever.
+/// seat them alike and begin. A player's record is taken only from that player (<see cref="GameCenterReceiveMessage"/>). A
+/// handshake that does not complete within 15 s of the room connecting, or that loses somebody, is given up: a half-full room
+/// would otherwise wait, and re-send, for ever.
 /// </summary>
 public sealed partial class Menus
 {
@@ -88,14 +89,15 @@ public sealed partial class Menus
     }
 
     /// <summary>
-    /// Takes one welcome record, locally or from the relay. The first record of a key wins; a record outside a handshake, or once
-    /// the list is full, is ignored. This device is the record with its own key: two players may draw the same seed.
+    /// Takes one welcome record, locally or from the relay. The first record of a key wins, and so does the first of a participant:
+    /// one member of the room is one player. A record outside a handshake, or once the list is full, is ignored. This device is the
+    /// record with its own key: two players may draw the same seed.
     /// </summary>
     public void GameCenterPlayerConnected(string record)
     {
         if (!HandshakeRunning || OnlinePlayers.Count >= GameCenterPlayersToMatch || WelcomeRecord.Read(record) is not { } welcome)
             return;
-        if (OnlinePlayers.Exists(player => player.Key == welcome.Key))
+        if (OnlinePlayers.Exists(player => player.Key == welcome.Key || player.GCID == welcome.ParticipantId))
             return;
         OnlinePlayers.Add(new OnlinePlayer
         {

@@ -19,6 +19,9 @@ public sealed partial class Menus
 
     public static int GameCenterPlayersToMatch;
 
+    /// <summary>The other members of the connected room, as the room named them when it connected; empty in no room.</summary>
+    public static List<string> RoomPeers = [];
+
     /// <summary>The one room listener of the run, made by the first invitation after sign-in.</summary>
     public RTMListener? GameServicesMultiplayerListener;
 
@@ -108,9 +111,11 @@ public sealed partial class Menus
     }
 
     /// <summary>A failed set-up only takes the overlay away; the room panel stays for another try.</summary>
-    public void OnRoomConnected(bool success)
+    /// <param name="peers">The participant ids of the other members of a connected room.</param>
+    public void OnRoomConnected(bool success, IReadOnlyList<string> peers)
     {
         World.Log.Info("OnRoomConnected" + (success ? "True" : "False"));
+        RoomPeers = success ? [.. peers] : [];
         Hid(WaitingRoom);
         if (success && GameServices?.ParticipantId is { } you)
         {
@@ -133,6 +138,7 @@ public sealed partial class Menus
         services.Leave();
         StopHandshake();
         OnlinePlayers.Clear();
+        RoomPeers = [];
         // The 4 s guard is against a room reported twice; the next report is of a new room and must be taken.
         StopRoutine(nameof(GameCenterMatchmakerFoundMatch));
         GameCenterFoundMatchRecently = false;

@@ -42,7 +42,7 @@ public sealed partial class Menus
         (OnlinePlayers, IsRematch, IsFriendMatch, FoundOpponent, MatchAction) = ([], false, false, false, "");
         (YourIndex, RandomSeed, MyKey, GameServicesAuthenticated, RelaySender) = (0, 0, "", false, null);
         (RetainingRandomSeed, MyGCID, GameCenterFoundMatchRecently, HandshakeRunning, GameCenterPlayersToMatch) = (false, "", false, false, 0);
-        (HoldAds, GameServices, Draw, MatchPrefix) = (false, null, new Random(), Client.MatchPrefix.Plain.Write());
+        (HoldAds, GameServices, Draw, MatchPrefix, RoomPeers) = (false, null, new Random(), Client.MatchPrefix.Plain.Write(), []);
         LeaderboardScores = [];
         foreach (var achievement in App.Achievements)
             (achievement.Progress, achievement.Reported) = (0, false);

@@ -24,7 +24,9 @@ public sealed partial class Menus
 
     /// <summary>
     /// Hands a frame from the room to the function it names, if it is one the game sends. An in-match message is taken only from
-    /// the participant who holds the key it bears; otherwise any player could speak, shoot or push the button for another.
+    /// the participant who holds the key it bears; otherwise any player could speak, shoot or push the button for another. A
+    /// welcome record is taken only from the member of the room it describes; otherwise one member could seat players of its own
+    /// making under the others' names, and split the room into matches of its choosing.
     /// </summary>
     public void GameCenterReceiveMessage(byte[] data, string senderId)
     {
@@ -34,6 +36,12 @@ public sealed partial class Menus
         {
             if (DebugMultiplayer)
                 World.Log.Info("Dropped a message from " + senderId + " that bears another's key");
+            return;
+        }
+        if (frame.Function == RelayFrame.Welcome && !PeerSender.IsOwnRecord(frame.Data, senderId, RoomPeers))
+        {
+            if (DebugMultiplayer)
+                World.Log.Info("Dropped a welcome record from " + senderId + " that is not its own");
             return;
         }
         RelaySender = senderId;

@@ -24,7 +24,7 @@ public sealed class RTMListener : IRoomReports
     public void Connected(IReadOnlyList<Participant> peers)
     {
         Seats = [];
-        MenusInstance?.OnRoomConnected(true);
+        MenusInstance?.OnRoomConnected(true, [.. peers.Select(peer => peer.Id)]);
     }
 
     public void PeersConnected(IReadOnlyList<string> participantIds)
@@ -34,7 +34,7 @@ public sealed class RTMListener : IRoomReports
     public void Failed(RoomFailure reason)
     {
         Seats = [];
-        MenusInstance?.OnRoomConnected(false);
+        MenusInstance?.OnRoomConnected(false, []);
     }
 
     public void Message(bool reliable, string senderId, byte[] data) => MenusInstance?.GameCenterReceiveMessage(data, senderId);
@@ -48,6 +48,7 @@ public sealed class RTMListener : IRoomReports
     public void Left()
     {
         Seats = [];
+        Menus.RoomPeers = [];
         if (MenusInstance is { } menus)
             menus.GameObject.Notify(nameof(Menus.GameCenterPlayerDisconnected), Menus.MyGCID);
     }

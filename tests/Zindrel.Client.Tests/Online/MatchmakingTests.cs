@@ -18,8 +18,8 @@ public sealed class MatchmakingTests
             using var device = new OnlineDevice();
             device.Draw(me.Seed, me.Key);
             device.FindMatch();
-            var others = players.Where(player => player != me).Select(player => player with { }).ToArray();
-            device.Connect(others);
+            var others = players.Where(player => player != me).ToArray();
+            device.ConnectAs(me.Id, others);
             foreach (var other in others)
                 device.Welcome(other);
 
@@ -41,8 +41,9 @@ public sealed class MatchmakingTests
             using var device = new OnlineDevice();
             device.Draw(me.Seed, me.Key);
             device.FindMatch();
-            device.Connect();
-            foreach (var other in players.Where(player => player != me))
+            var others = players.Where(player => player != me).ToArray();
+            device.ConnectAs(me.Id, others);
+            foreach (var other in others)
                 device.Welcome(other);
 
             Assert.Equal(["a2c", "abc", "ABC"], Menus.OnlinePlayers.Select(player => player.Key));
@@ -61,10 +62,11 @@ public sealed class MatchmakingTests
             Cultures.Under(CultureInfo.GetCultureInfo(culture), () =>
             {
                 device.Draw(9, "aaB");
+                SimPeer[] others = [new("p-2", -9, "zzz"), new("p-3", 9, "b5b")];
                 device.FindMatch();
-                device.Connect();
-                device.Welcome(new SimPeer("p-2", -9, "zzz"));
-                device.Welcome(new SimPeer("p-3", 9, "b5b"));
+                device.Connect(others);
+                foreach (var other in others)
+                    device.Welcome(other);
                 return 0;
             });
             Assert.Equal(["aaB", "b5b", "zzz"], Menus.OnlinePlayers.Select(player => player.Key));
@@ -86,12 +88,37 @@ public sealed class MatchmakingTests
         Assert.Equal(["mX4", "mX4", "Kq7"], device.SentWelcomeKeys());
         Assert.Equal(2, Menus.OnlinePlayers.Count);
 
-        // The right-hand player is heard only through the left-hand one's re-send.
+        // The left-hand one's re-send of the right-hand one's record adds nothing: the room brings each player's own.
         device.Welcome(Left, about: Right);
+        device.Scene.Seconds(0.5f);
+        Assert.Equal(2, Menus.OnlinePlayers.Count);
+        device.Welcome(Right);
         var sent = device.Services.Sent.Count;
         device.Scene.Seconds(2);
+        Assert.Equal(3, Menus.OnlinePlayers.Count);
         Assert.Equal(sent, device.Services.Sent.Count);
         Assert.All(device.Services.Sent, frame => Assert.True(frame.Reliable));
+    }
+
+    [Fact]
+    public void ARecordIsTakenOnlyFromTheMemberOfTheRoomItDescribesAndOnlyOnce()
+    {
+        using var device = new OnlineDevice();
+        device.Draw(5, "mX4");
+        device.FindMatch();
+        device.Connect(Left, Right);
+        var stranger = new SimPeer("p-stranger", 900, "StR");
+
+        device.Welcome(Left, about: Right with { Key = "Fk2", Name = "Righty" });
+        device.Welcome(Left, about: new SimPeer(OnlineDevice.OwnId, 800, "Fk3"));
+        device.Welcome(stranger);
+        device.Welcome(Left);
+        device.Welcome(Left, about: Left with { Key = "Fk4", Seed = 999 });
+        Assert.Equal(["mX4", "Kq7"], Menus.OnlinePlayers.Select(player => player.Key));
+
+        device.Welcome(Right);
+        Assert.Equal(["mX4", "zZ2", "Kq7"], Menus.OnlinePlayers.Select(player => player.Key));
+        Assert.Equal(["Peer", "Peer"], Menus.OnlinePlayers.Where(player => !player.IsYou).Select(player => player.Name));
     }
 
     [Fact]
@@ -100,10 +127,11 @@ public sealed class MatchmakingTests
         using var device = new OnlineDevice();
         device.Draw(5, "mX4");
         device.FindMatch();
-        device.Connect(Left, Right);
+        var late = new SimPeer("p-late", 999, "LaT");
+        device.Connect(Left, Right, late);
         device.Welcome(Left);
         device.Welcome(Right);
-        device.Welcome(Right, about: new SimPeer("p-late", 999, "LaT"));
+        device.Welcome(late);
 
         Assert.Equal(["mX4", "zZ2", "Kq7"], Menus.OnlinePlayers.Select(player => player.Key));
         Assert.Equal(12, Menus.RandomSeed);

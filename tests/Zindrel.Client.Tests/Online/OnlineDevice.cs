@@ -47,9 +47,12 @@ internal sealed class OnlineDevice : IDisposable
     }
 
     /// <summary>The room fills with these peers.</summary>
-    public void Connect(params SimPeer[] peers)
+    public void Connect(params SimPeer[] peers) => ConnectAs(OwnId, peers);
+
+    /// <summary>The room fills with these peers, and gives this device that participant id.</summary>
+    public void ConnectAs(string ownId, params SimPeer[] peers)
     {
-        Services.ParticipantId = OwnId;
+        Services.ParticipantId = ownId;
         Services.Reports!.Connected([.. peers.Select(peer => new Participant(peer.Id, peer.Name))]);
         Scene.Test.Step();
     }

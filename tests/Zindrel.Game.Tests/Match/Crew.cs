@@ -13,14 +13,15 @@ internal sealed class Crew : IDisposable
     private readonly List<GameDevice> devices = [];
     private readonly Dictionary<GameDevice, object> links = [];
 
-    public Crew()
+    /// <param name="players">How many copies of the game; a test may fill the room's last seat some other way.</param>
+    public Crew(int players = 3)
     {
         Server = RealServer.StartAsync(settings: new ServerSettings
         {
             HubCallsPerSecond = 0,
             Tunes = { ["MatchMinimumTime"] = FlightSeconds, ["MatchMaximumTime"] = FlightSeconds, ["TuneStartCountdown"] = "3" },
         }).GetAwaiter().GetResult();
-        for (int i = 0; i < 3; i++)
+        for (int i = 0; i < players; i++)
         {
             var device = new GameDevice(Server.GameSettings, name: "Device" + i);
             device.RunUntil(d => d.Shows("MainPlay") || d.Shows("PopupTwo2"), seconds: 30);
