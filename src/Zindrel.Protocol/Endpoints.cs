@@ -17,6 +17,12 @@ public static class Endpoints
 
     public const string ConsentKey = "is_request_in_eea_or_unknown";
 
+    /// <summary>The game's web pages: this one says how to get the game; shared and invite links lead to it.</summary>
+    public const string WebPages = "/zindrel";
+
+    /// <summary>The help page that the settings page opens, with the game's language as the query's "language".</summary>
+    public const string HelpPage = WebPages + "/support/";
+
     /// <summary>The game-services hub: SignalR over WebSockets with MessagePack. See <see cref="Protocol.Hub.IServicesHub"/>.</summary>
     public const string Hub = "/services";
 
