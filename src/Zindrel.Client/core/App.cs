@@ -59,7 +59,7 @@ public static class App
     {
         var settings = GameSettings.Current;
         (Name, BundleDisplayName, BundleID, AppleID, Ads) = ("Zindrel", "Zindr", settings.BundleID, settings.AppleID, settings.Ads);
-        TorviqueURL = "zindrel";
+        TorviqueURL = Endpoints.WebPages.TrimStart('/');
         SystemName = MultiplayerName = PushName = Endpoints.SystemName;
         for (var i = 0; i < Leaderboards.Count; i++)
             Leaderboards[i].GameServicesID = ServiceId(settings.Leaderboards, i);

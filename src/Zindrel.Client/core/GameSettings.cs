@@ -42,7 +42,7 @@ public sealed record GameSettings
 
     public string PrivacyPolicyAddress { get; init; } = "";
 
-    /// <summary>The maker's web site, without a closing slash; the game's own pages lie under it.</summary>
+    /// <summary>The maker's web site, under which the game's own pages lie. Empty: the game server, which serves those pages itself.</summary>
     public string SiteAddress { get; init; } = "";
 
     /// <summary>Mixed into the save file's check number; changing it makes every existing save fail its check.</summary>

@@ -9,9 +9,6 @@ namespace Zindrel.Server.Pages;
 /// </summary>
 internal static class GamePages
 {
-    /// <summary>The query parameter with which the game names its language.</summary>
-    public const string LanguageParameter = "language";
-
     private const string Html = "text/html; charset=utf-8";
 
     public static void MapPages(this WebApplication app)
@@ -46,7 +43,7 @@ internal static class GamePages
     private static Task Serve(HttpContext context, Func<PageTexts, string, string> page)
     {
         var request = context.Request;
-        var texts = Choose(request.Query[LanguageParameter].FirstOrDefault(), request.GetTypedHeaders().AcceptLanguage);
+        var texts = Choose(request.Query[Endpoints.PageLanguage].FirstOrDefault(), request.GetTypedHeaders().AcceptLanguage);
         // What the browser asked for: the scheme and host it reached this server by, and the path in front of the pages.
         var server = $"{request.Scheme}://{request.Host}{request.PathBase}";
         var text = page(texts, server);
@@ -112,7 +109,7 @@ internal static class GamePages
             """;
     }
 
-    private static string Link(string path, PageTexts texts) => path + "?" + LanguageParameter + "=" + Uri.EscapeDataString(texts.Language);
+    private static string Link(string path, PageTexts texts) => path + "?" + Endpoints.PageLanguage + "=" + Uri.EscapeDataString(texts.Language);
 
     /// <summary>Escapes what HTML gives a meaning to, in text and in quoted attributes; the page is UTF-8, so nothing else needs it.</summary>
     private static string E(string text) => new StringBuilder(text)
