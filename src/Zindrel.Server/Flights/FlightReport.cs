@@ -8,7 +8,7 @@ internal sealed record FlightReport(int Weekly, int Career, int MissionProgress,
 {
     public const int LightYearsPerFlight = 20;
 
-    /// <summary>The shortest flight the game lays out, in light-years.</summary>
+    /// <summary>The shortest flight the game's match layout makes, in light-years.</summary>
     public const int ShortestFlightLightYears = 9;
 
     private const int Percent = 100;
@@ -19,8 +19,8 @@ internal sealed record FlightReport(int Weekly, int Career, int MissionProgress,
     public bool Delivered => MissionProgress == Percent;
 
     /// <summary>
-    /// The video's report repeats the flight's without its career distance, so a report without one repeats an earlier flight,
-    /// unless its flight was too short to earn a whole career light-year even at the shortest length.
+    /// Whether this can be a flight's own report. One with career distance can; one without can only if its flight was too short to
+    /// earn a whole career light-year even at the shortest length, for otherwise it is the video's repeat of an earlier report.
     /// </summary>
     public bool MayBeFirst => Career > 0 || (Math.Abs((double)MissionProgress) - 0.5) * ShortestFlightLightYears / Percent < 1;
 
