@@ -17,6 +17,15 @@ public static class Endpoints
 
     public const string ConsentKey = "is_request_in_eea_or_unknown";
 
+    /// <summary>The game's web pages: this one says how to get the game; shared and invite links lead to it.</summary>
+    public const string WebPages = "/zindrel";
+
+    /// <summary>The help page that the settings page opens, with the game's language as the query's <see cref="PageLanguage"/>.</summary>
+    public const string HelpPage = WebPages + "/support/";
+
+    /// <summary>The query parameter by which the game names its language ("German") to the pages; a browser's own is the fallback.</summary>
+    public const string PageLanguage = "language";
+
     /// <summary>The game-services hub: SignalR over WebSockets with MessagePack. See <see cref="Protocol.Hub.IServicesHub"/>.</summary>
     public const string Hub = "/services";
 

@@ -1,8 +1,8 @@
 namespace Zindrel.Protocol;
 
 /// <summary>
-/// The game-services identifiers that the server knows; a report under any other is ignored. Each is the same text as the game's own
-/// ID of that board or achievement.
+/// The game-services identifiers that the server knows; a report under any other is ignored. The game's default settings give each
+/// board and achievement its own key as its provider id, so each is the same text as that key.
 /// </summary>
 public static class ServiceIds
 {

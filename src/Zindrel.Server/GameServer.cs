@@ -3,6 +3,7 @@ using Microsoft.AspNetCore.SignalR;
 using Zindrel.Protocol.Hub;
 using Zindrel.Server.Crews;
 using Zindrel.Server.Flights;
+using Zindrel.Server.Pages;
 using Zindrel.Server.Players;
 using Zindrel.Server.Rooms;
 using Zindrel.Server.Scripts;
@@ -116,6 +117,7 @@ public sealed class GameServer : IAsyncDisposable
     {
         app.UseAddressLimit();
         app.MapScripts();
+        app.MapPages();
         app.MapConnections(
             Endpoints.Hub,
             new HttpConnectionDispatcherOptions { Transports = HttpTransportType.WebSockets },

@@ -1,3 +1,5 @@
+using Zindrel.Protocol;
+
 namespace Zindrel.Game.Tests;
 
 public sealed class SettingsTests
@@ -17,8 +19,9 @@ public sealed class SettingsTests
         Assert.True(device.Shows("SettingsMusicCancel"), "muted music is crossed out");
         Assert.False(music.IsPlaying, "muting stops the menu music at once");
 
+        // Without a server of its own the game hosts one on loopback, and its help page is that server's.
         device.Click("SettingsHelp");
-        Assert.Equal("https://www.example.com/zindrel/support/", device.Device.OpenedUrls.Last());
+        Assert.Equal(Endpoints.LoopbackAddress + "/zindrel/support/?language=English", device.Device.OpenedUrls.Last());
 
         device.Click("SettingsBack");
         Assert.True(device.Shows("MainPlay"));
@@ -64,10 +67,49 @@ public sealed class SettingsTests
         }
     }
 
-    /// <summary>With settings, through the start-up and its sign-in to that server; without, straight into the main scene.</summary>
-    private static GameDevice OnTheSettingsPage(string? settings = null)
+    [Fact]
+    public async Task HelpAndTheCrewsShareLeadToPagesThatTheGamesServerServesInThePlayersLanguage()
     {
-        var device = new GameDevice(settings, firstScene: settings is null ? GameDevice.MainScene : GameDevice.StartScene);
+        await using var server = await RealServer.StartAsync();
+        using var device = OnTheSettingsPage(server.GameSettings, "German");
+        using var browser = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+
+        device.Click("SettingsHelp");
+        var help = device.Device.OpenedUrls.Last();
+        Assert.StartsWith(server.Address + "/zindrel/support/", help, StringComparison.Ordinal);
+        var page = await browser.GetStringAsync(help);
+        Assert.Contains("<html lang=\"de\">", page, StringComparison.Ordinal);
+        Assert.Contains("<h2>Der Knopf</h2>", page, StringComparison.Ordinal);
+
+        device.Click("SettingsBack");
+        device.Click("MainCrew");
+        // No crew is open yet, which a popup says.
+        device.RunUntil(d => d.Shows("Popup"), seconds: 5);
+        device.StepSeconds(1.1f);
+        device.Click("Popup");
+        device.Click("CrewOutTab1");
+        foreach (var (box, text) in new[] { ("CrewCreateName", "Night Shift"), ("CrewCreateTag", "ngt") })
+        {
+            device.Click(box);
+            device.Type(text);
+        }
+        device.Click("CrewCreateButton");
+        device.RunUntil(d => d.Shows("CrewMineMenu"), seconds: 5);
+        device.Click("CrewMineInviteShare");
+        var shared = Uri.UnescapeDataString(device.Device.OpenedUrls.Last().Split("?u=")[1].Replace('+', ' '));
+        Assert.StartsWith(server.Address + "/zindrel", shared, StringComparison.Ordinal);
+        // The one who follows a shared link reads the page in the browser's language.
+        using var request = new HttpRequestMessage(HttpMethod.Get, shared);
+        request.Headers.AcceptLanguage.ParseAdd("ja");
+        using var response = await browser.SendAsync(request);
+        Assert.Equal(System.Net.HttpStatusCode.OK, response.StatusCode);
+        Assert.Contains("<h2>ゲームを手に入れる</h2>", await response.Content.ReadAsStringAsync(), StringComparison.Ordinal);
+    }
+
+    /// <summary>With settings, through the start-up and its sign-in to that server; without, straight into the main scene.</summary>
+    private static GameDevice OnTheSettingsPage(string? settings = null, string language = "English")
+    {
+        var device = new GameDevice(settings, firstScene: settings is null ? GameDevice.MainScene : GameDevice.StartScene, language: language);
         device.RunUntil(d => d.Shows("MainSettings") && (settings is null || d.Saved("code") != ""), seconds: 30);
         device.StepSeconds(1.5f);
         device.Click("MainSettings");

@@ -48,6 +48,27 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void TapToContinueShowsOnlyWhileATapContinuesSoNotOnTheTitlePopup()
+    {
+        using var device = new GameDevice(Offline, firstScene: GameDevice.MainScene, newHire: true);
+        device.TapOn("hired");
+        device.RunUntil(d => d.Shows("PopupText") && d.Text("PopupText").Contains("A.P.E. flies cargo", StringComparison.Ordinal), seconds: 5);
+        Assert.False(HintShown(device), "a memo's button sleeps for its first half second, and a tap then does nothing");
+        device.StepSeconds(0.6f);
+        Assert.True(HintShown(device));
+
+        foreach (var step in new[] { "A.P.E. flies cargo", "destroys the ship", "new employees", "deliver the cargo", "earns everything" })
+            device.TapOn(step);
+        device.TapOn("face of the company", button: null);
+        Assert.False(HintShown(device), "the title popup cannot be tapped away");
+        device.Click("Popup");
+        Assert.Contains("face of the company", device.Text("PopupText"), StringComparison.Ordinal);
+    }
+
+    private static bool HintShown(GameDevice device) =>
+        device.Find("PopupTapHint")?.GetComponent<Text>() is { } hint && hint.Color.A > 0;
+
+    [Fact]
     public void TheFirstPressOfPlayBriefsTheHireBeforeTheMissionLaunches()
     {
         using var device = new GameDevice(Offline, firstScene: GameDevice.MainScene, newHire: true);

@@ -72,6 +72,25 @@ public sealed class FlightTests
     }
 
     [Fact]
+    public async Task A_flight_too_short_for_a_career_light_year_counts_and_its_video_repeats_it_once()
+    {
+        await using var server = await TestServer.StartAsync();
+        var pilot = await CrewTests.Registered(server, "Pilot");
+        await pilot.CreateCrewAsync();
+
+        // A tenth of a 9 ly flight: career floor(0.9) = 0, weekly round(0.9) = 1.
+        var flight = await pilot.AdvanceAsync(weekly: 1, career: 0, missionProgress: 10, keyList: "abc,def,ghi");
+        var video = await pilot.AdvanceAsync(weekly: 1, career: 0, missionProgress: 10, keyList: "abc,def,ghi");
+        var secondVideo = await pilot.AdvanceAsync(weekly: 1, career: 0, missionProgress: 10, keyList: "abc,def,ghi");
+        // No flight that got this far earns less than a career light-year, so this one has no flight behind it.
+        var further = await pilot.AdvanceAsync(weekly: 1, career: 0, missionProgress: 12, keyList: "xyz,def,ghi");
+
+        Assert.Equal(["1:", "1:", "1:", "-1:"], new[] { flight, video, secondVideo, further }.Select(reply => reply[..(reply.IndexOf(':') + 1)]));
+        Assert.Equal("1:0:0:2", await pilot.PostAsync("checkStats.php", ("DeviceID", pilot.Id)));
+        Assert.Equal($"1:{Now},{Now},1", await pilot.LogsAsync());
+    }
+
+    [Fact]
     public async Task Nobody_flies_more_in_an_hour_than_back_to_back_shortest_flights_allow()
     {
         await using var server = await TestServer.StartAsync();

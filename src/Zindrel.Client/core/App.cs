@@ -8,25 +8,34 @@ public static class App
 {
     public const bool IsPortrait = true;
 
-    private static readonly (string Name, string Description, int Value)[] AchievementRows =
+    private static readonly (string Name, string Description, string ID, int Value)[] AchievementRows =
     [
-        ("Converse", "Talk with your coworkers", 5),
-        ("Complete Job", "Finish a mission without incident", 100),
-        ("Professional Monkey", "Improve your wardrobe", 50),
-        ("Self Defense", "Purchase a stun gun for... defense.....", 50),
-        ("Preemptive Strike", "Stun both your coworkers", 50),
-        ("Shiny Hunter", "Collect a shiny artifact", 500),
-        ("Full Crew", "Be a member of a full crew", 1000),
+        ("Converse", "Talk with your coworkers", "converse", 5),
+        ("Complete Job", "Finish a mission without incident", "finish", 100),
+        ("Professional Monkey", "Improve your wardrobe", "monkey", 50),
+        ("Self Defense", "Purchase a stun gun for... defense.....", "taser", 50),
+        ("Preemptive Strike", "Stun both your coworkers", "taseAll", 50),
+        ("Shiny Hunter", "Collect a shiny artifact", "shiny", 500),
+        ("Full Crew", "Be a member of a full crew", "fullClan", 1000),
     ];
 
-    private static readonly string[] LeaderboardNames =
-        ["Distance Traveled", "Level", "Diamonds Earned", "Stun Others", "Get Stunned", "Shiny Artifacts"];
+    private static readonly (string Name, string ID)[] LeaderboardRows =
+    [
+        ("Distance Traveled", "totalDistance"),
+        ("Level", "level"),
+        ("Diamonds Earned", "diamonds"),
+        ("Stun Others", "tases"),
+        ("Get Stunned", "tased"),
+        ("Shiny Artifacts", "shinies"),
+    ];
 
+    /// <summary>The boards by their fixed keys; the provider's ids come from the settings, by position.</summary>
     public static IReadOnlyList<LeaderboardClass> Leaderboards { get; } =
-        [.. LeaderboardNames.Select((name, i) => new LeaderboardClass(name, GameSettings.Current.Leaderboards.ElementAtOrDefault(i) ?? ""))];
+        [.. LeaderboardRows.Select((row, i) => new LeaderboardClass(row.Name, row.ID, ServiceId(GameSettings.Current.Leaderboards, i)))];
 
+    /// <summary>The achievements by their fixed keys; the provider's ids come from the settings, by position.</summary>
     public static IReadOnlyList<AchievementClass> Achievements { get; } =
-        [.. AchievementRows.Select((row, i) => new AchievementClass(row.Name, row.Description, GameSettings.Current.Achievements.ElementAtOrDefault(i) ?? "", row.Value, i))];
+        [.. AchievementRows.Select((row, i) => new AchievementClass(row.Name, row.Description, row.ID, ServiceId(GameSettings.Current.Achievements, i), row.Value, i))];
 
     public static IReadOnlyList<string> SupportedLanguages { get; } = ["English", "Spanish", "French", "Chinese", "German", "Japanese", "Russian"];
 
@@ -50,9 +59,15 @@ public static class App
     {
         var settings = GameSettings.Current;
         (Name, BundleDisplayName, BundleID, AppleID, Ads) = ("Zindrel", "Zindr", settings.BundleID, settings.AppleID, settings.Ads);
-        TorviqueURL = "zindrel";
+        TorviqueURL = Endpoints.WebPages.TrimStart('/');
         SystemName = MultiplayerName = PushName = Endpoints.SystemName;
+        for (var i = 0; i < Leaderboards.Count; i++)
+            Leaderboards[i].GameServicesID = ServiceId(settings.Leaderboards, i);
+        for (var i = 0; i < Achievements.Count; i++)
+            Achievements[i].GameServicesID = ServiceId(settings.Achievements, i);
     }
+
+    private static string ServiceId(IReadOnlyList<string> ids, int position) => ids.ElementAtOrDefault(position)?.Trim() ?? "";
 
     public static void InitializeMetadata()
     {

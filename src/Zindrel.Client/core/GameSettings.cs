@@ -42,7 +42,7 @@ public sealed record GameSettings
 
     public string PrivacyPolicyAddress { get; init; } = "";
 
-    /// <summary>The maker's web site, without a closing slash; the game's own pages lie under it.</summary>
+    /// <summary>The maker's web site, under which the game's own pages lie. Empty: the game server, which serves those pages itself.</summary>
     public string SiteAddress { get; init; } = "";
 
     /// <summary>Mixed into the save file's check number; changing it makes every existing save fail its check.</summary>
@@ -50,10 +50,10 @@ public sealed record GameSettings
 
     public AdIds Ads { get; init; } = new();
 
-    /// <summary>Game-services ids of the leaderboards, in category order.</summary>
+    /// <summary>The provider's ids of the leaderboards, in category order; an empty one is a board the provider does not know.</summary>
     public IReadOnlyList<string> Leaderboards { get; init; } = [];
 
-    /// <summary>Game-services ids of the achievements, in trophy order.</summary>
+    /// <summary>The provider's ids of the achievements, in trophy order; an empty one is an achievement the provider does not know.</summary>
     public IReadOnlyList<string> Achievements { get; init; } = [];
 
     public IReadOnlyList<MoreApp> MoreApps { get; init; } = [];

@@ -15,8 +15,11 @@ public sealed partial class Game
     public Text? SettingsGyroscopeText, SettingsFriendCode;
     public InputField? InGameCustomChatBox;
 
-    /// <summary>The game's pages on the maker's site: the site's address followed by the game's path.</summary>
-    public static string WebAddress => GameSettings.Current.SiteAddress.TrimEnd('/') + "/" + App.TorviqueURL;
+    /// <summary>
+    /// The game's pages: the maker's site, or without one the game server in use (the loopback one too), followed by the game's path.
+    /// </summary>
+    public static string WebAddress =>
+        (GameSettings.Current.SiteAddress.Trim() is { Length: > 0 } site ? site.TrimEnd('/') : Menus.ServerBase) + "/" + App.TorviqueURL;
 
     /// <summary>Opens the page and draws it from the current settings; every toggle calls it again.</summary>
     public void ShowSettings()
@@ -84,7 +87,8 @@ public sealed partial class Game
                 ShowSettings();
                 break;
             case "SettingsHelp":
-                World.Device.OpenUrl(WebAddress + "/support/");
+                // The page speaks the game's language, which may not be the browser's.
+                World.Device.OpenUrl(WebAddress + "/support/?" + Endpoints.PageLanguage + "=" + Uri.EscapeDataString(Settings.Language));
                 break;
         }
     }

@@ -48,15 +48,15 @@ public sealed partial class Menus
         }
     }
 
-    /// <summary>Only a completed achievement with a game-services id is reported, and only when signed in.</summary>
+    /// <summary>Only a completed achievement that the provider knows is reported, under the provider's id, and only when signed in.</summary>
     public static void ReportGameServicesAchievement(AchievementClass TheAchievement)
     {
-        if (TheAchievement.ID != "" && TheAchievement.Progress == 100 && GameCenterAuthenticated())
-            GameServices?.ReportAchievement(TheAchievement.ID);
+        if (TheAchievement.GameServicesID != "" && TheAchievement.Progress == 100 && GameCenterAuthenticated())
+            GameServices?.ReportAchievement(TheAchievement.GameServicesID);
     }
 
-    public void ShowAchievements() =>
-        OpenServicesScreen("achievements", App.Achievements.Any(row => row.ID != ""), () => ShowServicesPage(ServicesAchievementsPage, AchievementLines));
+    public void ShowAchievements() => OpenServicesScreen(
+        "achievements", App.Achievements.Any(row => row.GameServicesID != ""), () => ShowServicesPage(ServicesAchievementsPage, AchievementLines));
 
     /// <summary>Game services' own screens: none on Amazon; signed in, with ads held meanwhile; else the log-in popup.</summary>
     private void OpenServicesScreen(string what, bool anyKnown, Action open)

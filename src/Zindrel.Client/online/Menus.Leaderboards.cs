@@ -25,12 +25,16 @@ public sealed partial class Menus
 
     public static void HighScore(string ID, int Score) => ReportScore(ID, Score, true);
 
-    /// <summary>Adds to a board's total, or in high-score mode keeps the larger; an id that names no board does nothing.</summary>
+    /// <summary>
+    /// Adds to a board's total, or in high-score mode keeps the larger; an id that names no board does nothing. The total is kept
+    /// and posted under the board's own key, and reported to the provider under the provider's id.
+    /// </summary>
     public static void ReportScore(string ID, int Score, bool HighScoreMode)
     {
         var row = App.Leaderboards.ToList().FindIndex(board => board.ID == ID);
         if (row < 0)
             return;
+        var serviceId = App.Leaderboards[row].GameServicesID;
         var old = Saver.GetInt(ID);
         if (HighScoreMode && old >= Score)
             return;
@@ -40,8 +44,8 @@ public sealed partial class Menus
         LeaderboardScores[row] = total;
         Saver.Set(ID, total);
         Menu?.PostScore(WebUtility.UrlEncode(PlayerName), row + 1, total, null);
-        if (AndroidStorefront() == AndroidStorefronts.Google && GameCenterAuthenticated())
-            GameServices?.ReportScore(ID, total);
+        if (AndroidStorefront() == AndroidStorefronts.Google && GameCenterAuthenticated() && serviceId != "")
+            GameServices?.ReportScore(serviceId, total);
     }
 
     /// <summary>Sends one total and forgets it: no reply is read and nothing is retried. The callback is never called.</summary>
@@ -61,7 +65,7 @@ public sealed partial class Menus
         ]);
     }
 
-    public void ShowLeaderboards() => OpenServicesScreen("leaderboards", App.Leaderboards.Any(board => board.ID != ""), () =>
+    public void ShowLeaderboards() => OpenServicesScreen("leaderboards", App.Leaderboards.Any(board => board.GameServicesID != ""), () =>
     {
         ShownBoard = NextBoard(-1, 1);
         ShowServicesPage(ServicesBoardPage, BoardLines);
@@ -83,14 +87,16 @@ public sealed partial class Menus
         }
     }
 
-    /// <summary>The next board in that direction that is neither hidden nor for game services only, wrapping round.</summary>
+    /// <summary>
+    /// The next board in that direction that the provider knows and that is neither hidden nor for game services only, wrapping round.
+    /// </summary>
     private static int NextBoard(int from, int step)
     {
         var boards = App.Leaderboards;
         for (var tried = 1; tried <= boards.Count; tried++)
         {
             var index = ((from + step * tried) % boards.Count + boards.Count) % boards.Count;
-            if (!boards[index].Invisible && !boards[index].GameCenterOnly)
+            if (!boards[index].Invisible && !boards[index].GameCenterOnly && boards[index].GameServicesID != "")
                 return index;
         }
         return Math.Clamp(from, 0, boards.Count - 1);

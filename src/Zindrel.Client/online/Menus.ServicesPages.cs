@@ -34,7 +34,7 @@ public sealed partial class Menus
     private void AchievementLines(Action<string, string> show) => GameServices?.LoadAchievements(unlocked =>
     {
         var known = (unlocked ?? []).Select(row => row.Id).ToHashSet();
-        show(Loc.L("Achievements"), AchievementText(App.Achievements.Select(row => (row.Reported || known.Contains(row.ID), row.Name, row.Description))));
+        show(Loc.L("Achievements"), AchievementText(App.Achievements.Select(row => (row.Reported || (row.GameServicesID != "" && known.Contains(row.GameServicesID)), row.Name, row.Description))));
     });
 
     /// <summary>
@@ -55,7 +55,7 @@ public sealed partial class Menus
         var board = App.Leaderboards[ShownBoard];
         var title = Loc.L(board.Name);
         show(title, Loc.L("Loading"));
-        GameServices?.LoadLeaderboard(board.ID, page =>
+        GameServices?.LoadLeaderboard(board.GameServicesID, page =>
         {
             if (App.Leaderboards[ShownBoard] != board)
                 return;

@@ -20,9 +20,10 @@ public static class PopupScreen
         var icon = Icon("PopupButtonIcon", Skins.White);
         popup.Transform.Find("PopupButtons/PopupTwo1")!.GameObject.With(icon.At(0, 0.5f, 36, 2, 48, 48));
         icon.SetActive(false);
-        popup.AddComponent<Button>();
+        var tap = popup.AddComponent<Button>();
         var hint = Note("PopupTapHint", "\"TapToContinue\"", 22).Bottom(40, 24, 30);
-        hint.AddComponent<PopupHint>().Choice = popup.Transform.Find("PopupButtons/PopupTwo1")!.GameObject;
+        var says = hint.AddComponent<PopupHint>();
+        (says.Choice, says.Tap) = (popup.Transform.Find("PopupButtons/PopupTwo1")!.GameObject, tap);
         popup.Transform.Find("PopupImage")!.GameObject.With(hint);
         return popup;
     }

@@ -86,14 +86,19 @@ internal sealed class LocalizedTexts : Component
     }
 }
 
-/// <summary>"Tap to continue" belongs to a popup that a tap dismisses, not to one that waits for a choice.</summary>
+/// <summary>
+/// "Tap to continue" shows only while a tap does dismiss the popup: not while it waits for a choice, and not while its button is
+/// still asleep, which for the title's popup lasts until the title takes it off the screen.
+/// </summary>
 internal sealed class PopupHint : Component
 {
     public GameObject? Choice { get; set; }
 
+    public Button? Tap { get; set; }
+
     protected override void LateUpdate()
     {
         if (GameObject.GetComponent<Text>() is { } hint)
-            hint.Color = hint.Color.WithAlpha(Choice is { ActiveSelf: true } ? 0 : 1);
+            hint.Color = hint.Color.WithAlpha(Choice is { ActiveSelf: true } || Tap is { Interactable: false } ? 0 : 1);
     }
 }

@@ -8,6 +8,9 @@ internal sealed record FlightReport(int Weekly, int Career, int MissionProgress,
 {
     public const int LightYearsPerFlight = 20;
 
+    /// <summary>The shortest flight the game's match layout makes, in light-years.</summary>
+    public const int ShortestFlightLightYears = 9;
+
     private const int Percent = 100;
     private const int MaxArtifacts = 99;
     private const int MaxKeyListLength = 64;
@@ -15,8 +18,11 @@ internal sealed record FlightReport(int Weekly, int Career, int MissionProgress,
     /// <summary>Nothing was left to fly, and this player did not push the button.</summary>
     public bool Delivered => MissionProgress == Percent;
 
-    /// <summary>The video's report repeats the flight's without its career distance.</summary>
-    public bool IsVideoBonus => Career == 0 && LightYearsAt(-0.5) >= 1;
+    /// <summary>
+    /// Whether this can be a flight's own report. One with career distance can; one without can only if its flight was too short to
+    /// earn a whole career light-year even at the shortest length, for otherwise it is the video's repeat of an earlier report.
+    /// </summary>
+    public bool MayBeFirst => Career > 0 || (Math.Abs((double)MissionProgress) - 0.5) * ShortestFlightLightYears / Percent < 1;
 
     public static FlightReport Read(Fields fields) =>
         new(fields.Integer("Progress"), fields.Integer("Progress2"), fields.Integer("MissionProgress"), fields.Text("KeyList"));

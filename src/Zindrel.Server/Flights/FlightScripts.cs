@@ -14,16 +14,17 @@ internal sealed class FlightScripts(ServerSettings settings, Signatures signatur
         var signature = signatures.CrewAdvance(
             device.Text, fields.Text("PlayerName"), report.Weekly, report.Career, secret, report.MissionProgress, report.KeyList);
         var player = db.FindPlayer(device);
+        var isVideoBonus = player is not null && report.Career == 0 && HasFlown(db, player, report.KeyList, weekly: 0);
         if (!fields.IsSigned(signature)
             || player is null
             || settings.IsBanned(player.FriendCode)
             || !report.IsPossible(tunes)
-            || !(report.IsVideoBonus ? HasFlown(db, player, report) : HadTimeFor(db, player, report))
+            || !(isVideoBonus ? HasFlown(db, player, report.KeyList, report.Weekly) : report.MayBeFirst && HadTimeFor(db, player, report))
             || !db.UseSecret(player, device, secret))
             return $"{Status.Refused}:{player?.Secret(device)}";
 
         db.Rename(player, fields.PlayerName());
-        if (Log(db, player, report))
+        if (Log(db, player, report, isVideoBonus))
             Credit(db, player, report);
         return $"{Status.Done}:{player.Secret(device)}";
     }
@@ -68,9 +69,10 @@ internal sealed class FlightScripts(ServerSettings settings, Signatures signatur
         return Status.Done;
     }
 
-    private static bool HasFlown(SqliteConnection db, Player player, FlightReport report) => db.ExecuteScalar<bool>(
-        "SELECT EXISTS (SELECT 1 FROM Flights WHERE PlayerId = @Id AND KeyList = @KeyList AND Weekly >= @Weekly)",
-        new { player.Id, report.KeyList, report.Weekly });
+    /// <summary>Whether this player has logged the flight of that key list, with at least that weekly distance.</summary>
+    private static bool HasFlown(SqliteConnection db, Player player, string keyList, int weekly) => db.ExecuteScalar<bool>(
+        "SELECT EXISTS (SELECT 1 FROM Flights WHERE PlayerId = @Id AND KeyList = @keyList AND Weekly >= @weekly)",
+        new { player.Id, keyList, weekly });
 
     /// <summary>Nobody flies further in an hour than the shortest flights, back to back, would take them.</summary>
     private bool HadTimeFor(SqliteConnection db, Player player, FlightReport report)
@@ -83,8 +85,8 @@ internal sealed class FlightScripts(ServerSettings settings, Signatures signatur
     }
 
     /// <summary>Returns false for a report that has been counted before.</summary>
-    private bool Log(SqliteConnection db, Player player, FlightReport report) => 0 < db.Execute(
-        report.IsVideoBonus
+    private bool Log(SqliteConnection db, Player player, FlightReport report, bool isVideoBonus) => 0 < db.Execute(
+        isVideoBonus
             ? "UPDATE Flights SET Doubled = 1 WHERE PlayerId = @Id AND KeyList = @KeyList AND NOT Doubled"
             : """
               INSERT OR IGNORE INTO Flights (PlayerId, KeyList, FlownAt, Weekly, Career, Delivered)

@@ -9,10 +9,11 @@ namespace Zindrel.Client.Tests.Interface;
 /// </summary>
 public sealed class MenuScene : IDisposable
 {
-    public MenuScene(bool development = false, Action<GameObject>? addToUi = null)
+    /// <param name="settings">The game's settings in place of the defaults; the server address is still the dead one.</param>
+    public MenuScene(bool development = false, Action<GameObject>? addToUi = null, GameSettings? settings = null)
     {
         FreshProcess.Forget();
-        GameSettings.Use(GameSettings.Defaults with { ServerAddress = "http://127.0.0.1:9" });
+        GameSettings.Use((settings ?? GameSettings.Defaults) with { ServerAddress = "http://127.0.0.1:9" });
         Test.Device.IsDevelopmentBuild = development;
         Test.ExpectError("Data consent");
         Host.Attach(World);

@@ -119,6 +119,41 @@ public sealed class AchievementTests
     }
 
     [Fact]
+    public void ProvidersOwnIdsAreWhatIsReportedAndShownWhileTheGameCountsAndSavesByItsOwn()
+    {
+        // A deployment with the provider's own ids, one of each table left empty: the provider does not know those.
+        var settings = GameSettings.Defaults with
+        {
+            Achievements = ["CgkIconverse", "CgkIfinish", "", "CgkItaser", "CgkItaseAll", "CgkIshiny", "CgkIfullClan"],
+            Leaderboards = ["CgkIdistance", "", "CgkIdiamonds", "CgkItases", "CgkItased", "CgkIshinies"],
+        };
+        using var device = new OnlineDevice(settings: settings);
+        device.Menus.PayOutAchievementValue = true;
+        Menus.Achievement("finish", 100);
+        Menus.Achievement("monkey", 100);
+        Menus.Score("totalDistance", 12);
+        Menus.HighScore("level", 4);
+
+        Assert.Equal((100f, true, 100f, true), (Saver.GetFloat("finish"), Saver.GetBoolean("finishLocalReported"), Saver.GetFloat("monkey"), Saver.GetBoolean("monkeyLocalReported")));
+        Assert.Equal(150, Saver.GetInt("Currency"));
+        Assert.Equal((12, 4), (Saver.GetInt("totalDistance"), Saver.GetInt("level")));
+        Assert.Equal(["CgkIfinish"], device.Services.Achievements);
+        Assert.Equal([("CgkIdistance", 12L)], device.Services.Scores);
+
+        // The pages ask for boards and read unlocks by the provider's ids, and skip the board the provider does not know.
+        device.Services.Unlocked = [new("CgkIconverse", 0)];
+        device.Menus.ShowAchievements();
+        device.Scene.Test.Step();
+        var lines = RichText.Strip(Text(device, "GameServicesAchievementsText")).Split('\n');
+        Assert.Equal(["\u2605 Converse", "\u2605 Complete Job", "\u2605 Professional Monkey", "\u2606 Self Defense"], lines[..4].Select(line => line[..line.IndexOf(':')]));
+        Menus.Hid(Menus.ServicesAchievementsPage);
+        device.Menus.ShowLeaderboards();
+        device.Scene.Test.Step();
+        device.Scene.Tap("LeaderboardsArrowRight");
+        Assert.Equal(["CgkIdistance", "CgkIdiamonds"], device.Services.BoardsLoaded);
+    }
+
+    [Fact]
     public void TheAchievementsPageMarksWhatIsWonAndShowsNamesAsTyped()
     {
         var text = Menus.AchievementText([(true, "Converse", "Talk"), (false, "Full <color=red>Crew</color>", "Be in one")]);

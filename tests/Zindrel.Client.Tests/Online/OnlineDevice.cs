@@ -14,10 +14,11 @@ internal sealed class OnlineDevice : IDisposable
     public const string OwnId = "p-own";
 
     /// <param name="services">Real game services in place of the ones the test plays.</param>
-    public OnlineDevice(bool development = false, Func<World, IGameServices>? services = null)
+    /// <param name="settings">The game's settings in place of the defaults.</param>
+    public OnlineDevice(bool development = false, Func<World, IGameServices>? services = null, GameSettings? settings = null)
     {
         Menus.ResetOnline();
-        Scene = new MenuScene(development, ui =>
+        Scene = new MenuScene(development, settings: settings, addToUi: ui =>
         {
             foreach (var page in new[] { OnlineRoomScreens.RoomPanel(), OnlineRoomScreens.WaitingRoom(), OnlineBoardScreens.Leaderboards(), OnlineBoardScreens.Achievements() })
                 page.Transform.SetParent(ui.Transform);
@@ -101,6 +102,12 @@ internal sealed class FakeServices : IGameServices
 
     public List<(string Board, long Score)> Scores { get; } = [];
 
+    /// <summary>The boards whose pages were asked for, by id.</summary>
+    public List<string> BoardsLoaded { get; } = [];
+
+    /// <summary>What the provider answers when asked for the achievements already unlocked.</summary>
+    public UnlockedAchievement[] Unlocked { get; set; } = [];
+
     public void SignIn(string deviceId, string displayName) => SignInChanged?.Invoke(IsSignedIn);
 
     public void QuickMatch(IRoomReports reports) => Request("quick", reports);
@@ -143,9 +150,13 @@ internal sealed class FakeServices : IGameServices
 
     public void LoadContacts(Action<Contact[]?> done) => done([]);
 
-    public void LoadAchievements(Action<UnlockedAchievement[]?> done) => done([]);
+    public void LoadAchievements(Action<UnlockedAchievement[]?> done) => done(Unlocked);
 
-    public void LoadLeaderboard(string board, Action<LeaderboardPage?> done) => done(new LeaderboardPage([], null));
+    public void LoadLeaderboard(string board, Action<LeaderboardPage?> done)
+    {
+        BoardsLoaded.Add(board);
+        done(new LeaderboardPage([], null));
+    }
 
     private void Request(string what, IRoomReports reports)
     {

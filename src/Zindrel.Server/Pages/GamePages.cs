@@ -1,0 +1,146 @@
+using System.Text;
+using Microsoft.Net.Http.Headers;
+
+namespace Zindrel.Server.Pages;
+
+/// <summary>
+/// The game's two web pages: how to get the game, which shared and invite links lead to, and the help page that the settings page
+/// opens. Each is plain HTML in the language the game asks for, else the browser's, else English.
+/// </summary>
+internal static class GamePages
+{
+    private const string Html = "text/html; charset=utf-8";
+
+    public static void MapPages(this WebApplication app)
+    {
+        // A route matches its path with and without the closing slash.
+        app.MapGet(Endpoints.WebPages, context => Serve(context, GetPage));
+        app.MapGet(Endpoints.HelpPage, context => Serve(context, HelpPage));
+    }
+
+    /// <summary>The game's name of the language (or its two-letter code), then the browser's preferences in order, then English.</summary>
+    public static PageTexts Choose(string? asked, IEnumerable<StringWithQualityHeaderValue> accepted)
+    {
+        if (Find(asked) is { } named)
+            return named;
+        var preferred = accepted
+            .Select((value, order) => (Tag: value.Value.Value, Quality: value.Quality ?? 1, order))
+            .Where(choice => choice.Quality > 0)
+            .OrderByDescending(choice => choice.Quality).ThenBy(choice => choice.order);
+        foreach (var (tag, _, _) in preferred)
+        {
+            if (Find(tag?.Split('-')[0]) is { } texts)
+                return texts;
+        }
+        return PageTexts.English;
+
+        static PageTexts? Find(string? name) => string.IsNullOrWhiteSpace(name)
+            ? null
+            : PageTexts.All.FirstOrDefault(texts =>
+                string.Equals(texts.Language, name, StringComparison.OrdinalIgnoreCase) || string.Equals(texts.Code, name, StringComparison.OrdinalIgnoreCase));
+    }
+
+    private static Task Serve(HttpContext context, Func<PageTexts, string, string> page)
+    {
+        var request = context.Request;
+        var texts = Choose(request.Query[Endpoints.PageLanguage].FirstOrDefault(), request.GetTypedHeaders().AcceptLanguage);
+        // What the browser asked for: the scheme and host it reached this server by, and the path in front of the pages.
+        var server = $"{request.Scheme}://{request.Host}{request.PathBase}";
+        var text = page(texts, server);
+        var headers = context.Response.Headers;
+        context.Response.ContentType = Html;
+        context.Response.ContentLength = Encoding.UTF8.GetByteCount(text);
+        headers.CacheControl = "no-cache";
+        headers.Vary = "Accept-Language";
+        headers.ContentLanguage = texts.Code;
+        headers.XContentTypeOptions = "nosniff";
+        headers.ContentSecurityPolicy = "default-src 'none'; style-src 'unsafe-inline'; img-src data:; base-uri 'none'; form-action 'none'; frame-ancestors 'none'";
+        return context.Response.WriteAsync(text);
+    }
+
+    private static string GetPage(PageTexts t, string server)
+    {
+        var body = new StringBuilder()
+            .Append("<section><h2>").Append(E(t.GetTitle)).Append("</h2><p class=\"lede\">").Append(E(t.GetIntro)).Append("</p><ol>")
+            .Append("<li>").Append(E(t.GetCopy)).Append("</li>")
+            .Append("<li>").Append(E(t.GetServer)).Append("<code>--server ").Append(E(server)).Append("</code></li>")
+            .Append("<li>").Append(E(t.GetInvite)).Append("</li>")
+            .Append("<li>").Append(E(t.GetPlay)).Append("</li>")
+            .Append("</ol></section>")
+            .Append("<p class=\"next\"><a href=\"").Append(E(Link(Endpoints.HelpPage, t))).Append("\">").Append(E(t.HelpLink)).Append(" &rarr;</a></p>");
+        return Document(t, t.GetTitle, body.ToString(), Endpoints.WebPages + "/");
+    }
+
+    private static string HelpPage(PageTexts t, string server)
+    {
+        var body = new StringBuilder()
+            .Append("<section><h2>").Append(E(t.AboutHead)).Append("</h2><p>").Append(E(t.AboutText)).Append("</p></section>")
+            .Append("<section class=\"button\"><h2>").Append(E(t.ButtonHead)).Append("</h2><p>").Append(E(t.ButtonText)).Append("</p></section>")
+            .Append("<section><h2>").Append(E(t.ControlsHead)).Append("</h2>").Append(List(t.Controls)).Append("</section>")
+            .Append("<section><h2>").Append(E(t.CrewsHead)).Append("</h2>").Append(List(t.Crews)).Append("</section>")
+            .Append("<p class=\"next\"><a href=\"").Append(E(Link(Endpoints.WebPages + "/", t))).Append("\">").Append(E(t.GetLink)).Append(" &rarr;</a></p>");
+        return Document(t, t.HelpTitle, body.ToString(), Endpoints.HelpPage);
+
+        static string List(IEnumerable<string> items) => "<ul>" + string.Concat(items.Select(item => "<li>" + E(item) + "</li>")) + "</ul>";
+    }
+
+    private static string Document(PageTexts t, string title, string body, string path)
+    {
+        var languages = string.Join(" ", PageTexts.All.Select(other => other == t
+            ? $"<b lang=\"{E(other.Code)}\">{E(other.NativeName)}</b>"
+            : $"<a lang=\"{E(other.Code)}\" hreflang=\"{E(other.Code)}\" href=\"{E(Link(path, other))}\">{E(other.NativeName)}</a>"));
+        return $"""
+            <!doctype html>
+            <html lang="{E(t.Code)}">
+            <head>
+            <meta charset="utf-8">
+            <meta name="viewport" content="width=device-width, initial-scale=1">
+            <title>{E(title)} · Zindrel</title>
+            <style>{Style}</style>
+            </head>
+            <body>
+            <main>
+            <header><div class="mark" aria-hidden="true"></div><h1>Zindrel</h1><p class="tagline">{E(t.Tagline)}</p></header>
+            {body}
+            <footer><nav>{languages}</nav><p>{E(t.Footer)}</p></footer>
+            </main>
+            </body>
+            </html>
+            """;
+    }
+
+    private static string Link(string path, PageTexts texts) => path + "?" + Endpoints.PageLanguage + "=" + Uri.EscapeDataString(texts.Language);
+
+    /// <summary>Escapes what HTML gives a meaning to, in text and in quoted attributes; the page is UTF-8, so nothing else needs it.</summary>
+    private static string E(string text) => new StringBuilder(text)
+        .Replace("&", "&amp;").Replace("<", "&lt;").Replace(">", "&gt;").Replace("\"", "&quot;").Replace("'", "&#39;").ToString();
+
+    // The game's colours: night, panel, blue, cyan, gold for the one main thing, red for danger only, soft blue text.
+    private const string Style = """
+        :root{color-scheme:dark}
+        *{box-sizing:border-box}
+        body{margin:0;min-height:100vh;background:#0B1030 radial-gradient(ellipse at 50% -10%,#3452B8 0,#0B1030 60%) no-repeat;color:#fff;
+        font:17px/1.55 system-ui,-apple-system,"Segoe UI",Roboto,"Noto Sans","Noto Sans CJK SC","Hiragino Sans",sans-serif}
+        main{max-width:720px;margin:0 auto;padding:32px 20px 48px}
+        header{text-align:center;margin:8px 0 28px}
+        .mark{width:72px;height:72px;margin:0 auto 12px;border-radius:50%;background:radial-gradient(circle at 38% 32%,#ff7a82 0,#FF2B39 45%,#a5101b 100%);
+        box-shadow:0 7px 0 #5c0710,0 12px 28px rgba(0,0,0,.5)}
+        h1{margin:0;font-size:52px;letter-spacing:.06em;text-transform:uppercase;color:#FFC233;text-shadow:0 4px 0 #7a4f00}
+        .tagline{margin:6px 0 0;color:#9FB0DC}
+        section{background:#111733;border:2px solid #1d2755;border-radius:18px;padding:18px 24px;margin:0 0 18px;box-shadow:0 6px 0 #070a1f}
+        h2{margin:0 0 8px;font-size:22px;text-transform:uppercase;letter-spacing:.04em;color:#3AD6FF}
+        section.button h2{color:#FF2B39}
+        p{margin:0 0 8px}
+        .lede{color:#9FB0DC}
+        ol,ul{margin:0;padding-left:1.3em}
+        li{margin:6px 0}
+        code{display:block;margin:8px 0 4px;padding:10px 14px;border-radius:10px;background:#0B1030;color:#FFC233;
+        font:15px/1.4 ui-monospace,Menlo,Consolas,monospace;overflow-wrap:anywhere}
+        a{color:#3AD6FF}
+        .next{text-align:center;margin:22px 0}
+        .next a{display:inline-block;padding:12px 22px;border-radius:14px;background:#FFC233;color:#0B1030;font-weight:700;text-decoration:none;box-shadow:0 5px 0 #a86f00}
+        footer{text-align:center;color:#9FB0DC;font-size:14px;margin-top:26px}
+        footer nav{display:flex;flex-wrap:wrap;gap:6px 14px;justify-content:center;margin-bottom:8px}
+        footer b{color:#fff}
+        """;
+}
