@@ -24,16 +24,18 @@ public sealed class BadDiskTests : IDisposable
         })!;
         var output = Collect(game.StandardOutput);
         var errors = Collect(game.StandardError);
+        int closing = 0;
         try
         {
             var window = Xdotool("search", "--sync", "--onlyvisible", "--pid", Id(game));
             // The main scene writes the preferences once on its first launch.
-            Until(() => output.ToString().Contains("preferences", StringComparison.OrdinalIgnoreCase), game);
+            Until(() => Lines(output).Any(line => line.Contains("preferences", StringComparison.OrdinalIgnoreCase)), game);
             Xdotool("windowfocus", "--sync", window);
             Thread.Sleep(500);
             Xdotool("windowfocus", RootWindow());
-            Until(() => Lines(output).Count(line => line.Contains("The preferences could not be written")) >= 2, game);
+            Until(() => Failures(output) >= 2, game);
             Assert.False(game.HasExited, "losing focus ended the game");
+            closing = Failures(output) + 1;
             // The system's request to stop closes the window as its close button does.
             Run("kill", "-TERM", Id(game));
             Assert.True(game.WaitForExit(Patience), "the game did not close");
@@ -46,7 +48,8 @@ public sealed class BadDiskTests : IDisposable
         game.WaitForExit();
 
         Assert.True(game.ExitCode == ExitCodes.Success, $"exit status {game.ExitCode}:\n{errors}\n{output}");
-        Assert.DoesNotContain(" at ", errors.ToString(), StringComparison.Ordinal);
+        Assert.Equal(closing, Failures(output));
+        Assert.DoesNotContain("stopped by an error", errors.ToString(), StringComparison.Ordinal);
         Assert.DoesNotContain(Lines(output), line => line.StartsWith("Error", StringComparison.Ordinal)
             && !line.StartsWith("Error: The preferences could not be written: ", StringComparison.Ordinal));
     }
@@ -73,6 +76,9 @@ public sealed class BadDiskTests : IDisposable
             return text.ToString().Split('\n');
     }
 
+    private static int Failures(System.Text.StringBuilder output) =>
+        Lines(output).Count(line => line.StartsWith("Error: The preferences could not be written: ", StringComparison.Ordinal));
+
     private static void Until(Func<bool> condition, Process game)
     {
         var clock = Stopwatch.StartNew();
@@ -88,12 +94,8 @@ public sealed class BadDiskTests : IDisposable
 
     private static string Id(Process process) => process.Id.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
-    private static string RootWindow()
-    {
-        var info = Run("xwininfo", "-root");
-        var line = info.Split('\n').First(l => l.Contains("Window id:", StringComparison.Ordinal));
-        return line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[3];
-    }
+    /// <summary>The screen's root window: focusing it takes the focus from every window, as a click elsewhere does.</summary>
+    private static string RootWindow() => Xdotool("search", "--maxdepth", "0", "--name", "");
 
     private static string Xdotool(params string[] arguments) => Run("xdotool", arguments).Split('\n')[0].Trim();
 
