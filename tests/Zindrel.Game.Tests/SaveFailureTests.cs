@@ -41,4 +41,50 @@ public sealed class SaveFailureTests
         again.Click("MainSettings");
         Assert.True(again.Shows("SettingsSoundsCancel"), "the last setting was saved");
     }
+
+    [Fact]
+    public async Task APrizeHandedOverWhileTheFolderRefusesTheSaveOutlastsTheRunOnceTheFolderTakesIt()
+    {
+        await using var server = await RealServer.StartAsync();
+        using var phone = new Phone();
+        string code, folder;
+        using (var first = Ready(server, phone))
+        {
+            code = first.Saved("code");
+            folder = Path.GetDirectoryName(Directory.GetFiles(phone.Folder.FullName, "faults.def", SearchOption.AllDirectories).Single())!;
+        }
+        server.OwePrize(code, 500);
+
+        using (var device = new GameDevice(server.GameSettings, phone: phone))
+        {
+            device.ExpectError("Saver could not write");
+            using (new ReadOnlyFolder(folder))
+            {
+                device.RunUntil(d => d.Shows("MainPlay") && d.SavedInt("Currency") == 500, seconds: 30);
+                // The prize may have its own word first; the refused save is told once the panel is free.
+                for (int popups = 0; !(device.Shows("PopupText") && device.Text("PopupText").Contains("refuses it", StringComparison.Ordinal)); popups++)
+                {
+                    Assert.True(popups < 5, "the refused save was never told");
+                    device.RunUntil(d => d.Shows("PopupText"), seconds: 10);
+                    if (!device.Text("PopupText").Contains("refuses it", StringComparison.Ordinal))
+                        device.TapOn(device.Text("PopupText"));
+                }
+                device.TapOn("refuses it");
+            }
+            device.StepSeconds(61);
+            Assert.Contains(device.Logged, line => line.Text == "Saver wrote faults.def again.");
+        }
+
+        using var again = Ready(server, phone);
+        Assert.Equal(500, again.SavedInt("Currency"));
+    }
+
+    /// <summary>A device past its start-up, with the friend code the server gave it.</summary>
+    private static GameDevice Ready(RealServer server, Phone phone)
+    {
+        var device = new GameDevice(server.GameSettings, phone: phone);
+        device.RunUntil(d => d.Shows("MainPlay") && d.Saved("code") != "", seconds: 30);
+        device.StepSeconds(1);
+        return device;
+    }
 }
