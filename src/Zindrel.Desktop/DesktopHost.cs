@@ -41,6 +41,7 @@ public sealed class DesktopHost : IDisposable
         Options = options;
         Device = new DesktopDevice(profile, window, language, options.Development);
         World = new World(Device);
+        Device.Preferences.Log = World.Log;
         World.Log.Written += entry => log.WriteLine(entry.Level == LogLevel.Info ? entry.Text : $"{entry.Level}: {entry.Text}");
         renderer = new GlRenderer(window.Gl, World.Log);
         MemoryTidy.Shared.AfterCollection = NativeHeap.Trim;

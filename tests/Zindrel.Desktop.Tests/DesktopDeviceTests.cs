@@ -1,6 +1,7 @@
 using System.Globalization;
 using Zindrel.Desktop.Device;
 using Zindrel.Desktop.Profiles;
+using Zindrel.Engine.Testing;
 
 namespace Zindrel.Desktop.Tests;
 
@@ -58,6 +59,39 @@ public sealed class DesktopDeviceTests : IDisposable
 
         Assert.Equal(3, next.Preferences.GetInt("Lives"));
         Assert.Equal(device.DeviceId, next.DeviceId);
+    }
+
+    [Theory]
+    [InlineData("a folder in its place")]
+    [InlineData("a read-only profile folder")]
+    public void PreferencesTheDiskRefusesCostOneLogLineAndAreWrittenOnceItTakesThem(string refusal)
+    {
+        var log = new Log();
+        var lines = new List<LogEntry>();
+        log.Written += lines.Add;
+        device.Preferences.Log = log;
+        device.Preferences.SetString("UseGyro", "true");
+        device.Preferences.Save();
+        device.Preferences.SetString("UseGyro", "false");
+        bool folder = refusal == "a folder in its place";
+        if (folder)
+        {
+            File.Delete(profile.PreferencesPath);
+            Directory.CreateDirectory(profile.PreferencesPath);
+        }
+        using var readOnly = folder ? null : new ReadOnlyFolder(profile.Folder);
+
+        device.Preferences.Save();
+
+        var line = Assert.Single(lines);
+        Assert.Equal(LogLevel.Error, line.Level);
+        Assert.StartsWith("The preferences could not be written: ", line.Text, StringComparison.Ordinal);
+        Assert.Equal("false", device.Preferences.GetString("UseGyro"));
+        readOnly?.Dispose();
+        if (folder)
+            Directory.Delete(profile.PreferencesPath);
+        device.Preferences.Save();
+        Assert.Equal("false", new DesktopDevice(profile, system, "English", development: false).Preferences.GetString("UseGyro"));
     }
 
     // Each of the game's languages from a regional culture, one that the game lacks (it reads English), and none at all.

@@ -77,6 +77,12 @@ static void Walk(Tourist tour, string crewSettings, string serverAddress, string
     tour.Wait(0.4f);
     tour.Photograph("popup-choice");
     tour.Tap("PopupTwo2");
+    // What the game says when the disk refuses the save, with this profile's real folder.
+    menu.SaveFailedPopup(Saver.ThePath);
+    tour.Wait(0.4f);
+    tour.Photograph("popup-save-failed");
+    tour.Wait(1);
+    tour.Tap("Popup");
     menu.LoadingExit(Loc.L("TourLoading"));
     tour.Wait(0.5f);
     tour.Photograph("loading");

@@ -39,7 +39,11 @@ public sealed partial class Remotes
         {
             tunesFrom = 4;
             if (magnitude == 2)
-                whole = ApplyPopularity(fields[3]);
+            {
+                // A count that is no number leaves the rest of the reply in doubt: the tunes after it are not taken either.
+                if (!ApplyPopularity(fields[3]))
+                    return false;
+            }
             else
             {
                 StoreServerTime(fields[3]);

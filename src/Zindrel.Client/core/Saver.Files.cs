@@ -13,6 +13,21 @@ public static partial class Saver
 
     private static bool opened;
 
+    /// <summary>The last write of the main file failed; every save tries again until one goes through.</summary>
+    private static bool mainWriteFailing;
+
+    /// <summary>The player has heard of the writes failing since the last one that went through.</summary>
+    private static bool failureTold;
+
+    /// <summary>Whether the last write of the main file failed, so that what the player earned since is only in memory.</summary>
+    public static bool WriteFailing => mainWriteFailing;
+
+    /// <summary>The folder that refuses the save while the player has yet to hear of it; null otherwise.</summary>
+    public static string? UntoldWriteFailure => mainWriteFailing && !failureTold ? ThePath : null;
+
+    /// <summary>The player has heard; a later failure after a write that went through is told again.</summary>
+    public static void WriteFailureTold() => failureTold = true;
+
     /// <summary>The folder of the save files, set at each opening.</summary>
     public static string ThePath { get; private set; } = "";
 
@@ -50,6 +65,10 @@ public static partial class Saver
         if (reading == SaveReading.Clean)
         {
             saverState = 1;
+            // The run goes on from the backup. A main file that was there but could not be read would win over everything saved
+            // in this run at the next start, so from here on it is written over like any other.
+            if (OpenBackup)
+                unreadable.Remove(Path.Combine(ThePath, FileName(false)));
             return;
         }
         if (reading != SaveReading.Incomplete && World.Device.IsDevelopmentBuild)
@@ -94,11 +113,18 @@ public static partial class Saver
             File.Move(temporary, file, overwrite: true);
             saverState = 1;
             Debug($"Saver wrote {name}");
+            if (!IsBackup && mainWriteFailing)
+            {
+                World.Log.Info($"Saver wrote {name} again.");
+                mainWriteFailing = failureTold = false;
+            }
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             World.Log.Error($"Saver could not write {name}: {error.Message}");
             TryDelete(temporary);
+            if (!IsBackup)
+                mainWriteFailing = true;
         }
     }
 

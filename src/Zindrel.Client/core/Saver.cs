@@ -86,7 +86,7 @@ public static partial class Saver
         saverState = 0;
         ShowDebug = 0;
         ThePath = "";
-        opened = false;
+        opened = mainWriteFailing = failureTold = false;
         unreadable.Clear();
     }
 }

@@ -78,6 +78,9 @@ public sealed partial class Settings : Component
             Language = "English";
     }
 
+    /// <summary>The notice "SetLanguage", which a hosting app's hook sends with the current language: the device's language is applied again.</summary>
+    public void SetLanguage(string Current) => SetLanguage();
+
     public static bool SupportsTraditionalChinese() => App.SupportedLanguages.Contains("ChineseTraditional");
 
     /// <summary>A platform plug-in may send this by name; the argument is not read.</summary>
@@ -88,6 +91,10 @@ public sealed partial class Settings : Component
         if (World.Time.Now - BackupTime > BackupInterval && BackupDelay <= 0)
         {
             BackupTime = (float)World.Time.Now;
+            // A main save that the disk refused is tried again here too, so that it lands once the disk takes it even
+            // when nothing else saves.
+            if (Saver.WriteFailing)
+                Saver.Save();
             Saver.Save(true);
         }
         BackupDelay -= World.Time.Delta;

@@ -143,6 +143,10 @@ public sealed partial class Game
 
         Guns.Unequip();
         int gun = Saver.GetInt(Guns.CurrentGunKey);
+        // A damaged save may name a gun that does not exist: the flight goes on as with none chosen, the first gun held out of
+        // sight, since aiming needs a gun in hand.
+        if (gun < 0 || gun > Guns.AllGuns.Count)
+            gun = 0;
         Guns.Equip(gun != 0 ? gun - 1 : 0);
         Guns.Weapon?.SetActive(gun != 0);
         if (Gun is not null)

@@ -71,6 +71,7 @@ public sealed partial class Menus : Component
             return;
         StartRoutine(InitializeMenus(), nameof(InitializeMenus));
         InitializePopup();
+        StartRoutine(WatchSaves(), nameof(WatchSaves));
         InitializeLoading();
         InitializeFade();
         InitializeAudio();

@@ -16,7 +16,9 @@ public sealed class DesktopDevice(Profile profile, ISystemServices system, strin
 
     public string PrivateFolder => profile.FilesFolder;
 
-    public IPreferences Preferences { get; } = new FilePreferences(profile.PreferencesPath);
+    public DesktopPreferences Preferences { get; } = new(profile.PreferencesPath);
+
+    IPreferences IDevice.Preferences => Preferences;
 
     public Screen Screen { get; } = new();
 

@@ -158,4 +158,28 @@ public sealed class SaveStoreTests : Game
         Saver.Save();
         Assert.Equal(before, File.ReadAllText(MainFile));
     }
+
+    [Fact]
+    public void AMainFileHeldAtStartUpGivesWayToTheBackupAndThenTakesTheRunsSaves()
+    {
+        Saver.Set("Currency", 100);
+        Saver.Save();
+        Saver.Save(true);
+        Restart();
+
+        // Another program holds the main file while the game starts.
+        using (new FileStream(MainFile, FileMode.Open, FileAccess.Read, FileShare.None))
+        {
+            Assert.Equal(100, Saver.GetInt("Currency"));
+            Saver.Set("Currency", 200);
+            Saver.Save();
+        }
+        Saver.Set("Currency", 300);
+        Saver.Save(true);
+        Saver.Save();
+
+        Restart();
+        Assert.Equal(300, Saver.GetInt("Currency"));
+        Assert.Contains(Test.Logged, entry => entry.Text.StartsWith("Saver could not read faults.def", StringComparison.Ordinal));
+    }
 }

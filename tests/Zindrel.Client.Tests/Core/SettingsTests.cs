@@ -39,6 +39,20 @@ public sealed class SettingsTests : Game
     }
 
     [Fact]
+    public void TheNoticeSetLanguageAppliesTheDeviceLanguageAgain()
+    {
+        var start = new GameObject(World, "Start");
+        start.AddComponent<Settings>();
+        Assert.Equal("English", Settings.Language);
+        Test.Device.SystemLanguage = "Japanese";
+
+        // As a hosting app's hook sends it, with the language of the moment.
+        start.Notify("SetLanguage", Settings.Language);
+
+        Assert.Equal("Japanese", Settings.Language);
+    }
+
+    [Fact]
     public void TheDeviceIdLosesUnsafeCharactersAndTheStoredOneWins()
     {
         Assert.Equal("abcd_e.f", Settings.CleanDeviceId("ab-c:d_e.f/é"));

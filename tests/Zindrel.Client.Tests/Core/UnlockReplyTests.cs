@@ -62,6 +62,21 @@ public sealed class UnlockReplyTests : ServerGame
         Assert.Contains("PopularityRetrieved", menu.Heard);
     }
 
+    [Theory]
+    [InlineData("many")]
+    [InlineData("")]
+    [InlineData("1.5")]
+    public void APopularityCountThatIsNoNumberKeepsTheIdentityLeavesTheTunesAndFails(string count)
+    {
+        var menu = AddMenu();
+        Handle($"2:ABC123:s:{count}:{Tunes43}");
+        Assert.Equal(("ABC123", "s"), (Saver.Get("code"), Saver.Get("Secret")));
+        Assert.Equal(5f, Menus.Tune("TuneStartCountdown"));
+        Assert.Equal("", Saver.Get("Popularity"));
+        Assert.DoesNotContain("PopularityRetrieved", menu.Heard);
+        Assert.Contains("CheckUnlocksCompleted False", menu.Heard);
+    }
+
     [Fact]
     public void ADeliveryListSkipsItsFirstElementAndEveryValueThatIsNotAPositiveInteger()
     {

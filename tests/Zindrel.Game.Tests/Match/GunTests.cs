@@ -62,6 +62,26 @@ public sealed class GunTests
         Assert.True(device.Shows("GunsCrosshair"));
     }
 
+    /// <summary>A saved gun that names none, as a damaged save may: the flight goes on with no gun drawn, and the view still turns.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(99)]
+    [InlineData(-3)]
+    public void AFlightWithoutAGunInHandStillLooksAround(int saved)
+    {
+        using var flight = new SoloFlight();
+        var device = flight.Device;
+        device.Remember("CurrentGun", saved);
+        flight.TakeOff();
+        Assert.False(device.Shows("InGameTool"), "no gun to draw");
+        var view = flight.View.Transform;
+        var before = view.Rotation;
+
+        device.Drag("InGame", new Vector2(0.2f, 0.5f), new Vector2(0.45f, 0.5f));
+
+        Assert.True(Quaternion.Dot(before, view.Rotation) is < 0.999f and > -0.999f, "the drag turned the view");
+    }
+
     /// <summary>The phone's attitude that, with the view's yaw left aside, pitches the view down by that much.</summary>
     private static Quaternion AttitudeLookingDown(float degrees) =>
         Quaternion.Inverse(Rotations.Euler(90, 90, 0)) * Rotations.Euler(degrees + 24, 0, 0) * Quaternion.Conjugate(RotFix);

@@ -1,0 +1,28 @@
+namespace Zindrel.Client;
+
+/// <summary>
+/// Tells the player when the save store cannot write the save: once for each spell of failed writes, on the menus, when no
+/// other popup is up. The store keeps trying at every save meanwhile.
+/// </summary>
+public sealed partial class Menus
+{
+    private const float SaveFailedDelay = 1;
+
+    /// <summary>Each frame: a refused save that the player has not heard of is told as soon as the menus are free.</summary>
+    public IEnumerator<Wait> WatchSaves()
+    {
+        while (true)
+        {
+            if (Saver.UntoldWriteFailure is { } folder && GameMode == 0 && PopupMenu is { ActiveSelf: false })
+                SaveFailedPopup(folder);
+            yield return Wait.Frame;
+        }
+    }
+
+    /// <summary>
+    /// The popup that says the progress cannot be saved and which folder refuses it. Only tapping it away counts as told: one
+    /// that another popup replaces comes back once the panel is free again.
+    /// </summary>
+    public void SaveFailedPopup(string folder) =>
+        Popup(Loc.L("SaveFailedHead"), Loc.L("SaveFailedBody", folder), Saver.WriteFailureTold, SaveFailedDelay);
+}
