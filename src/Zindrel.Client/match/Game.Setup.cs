@@ -207,8 +207,8 @@ public sealed partial class Game
     {
         while (true)
         {
+            CrewTick();
             yield return Wait.Seconds(1);
-            GameObject.Notify("CrewTick");
         }
     }
 
