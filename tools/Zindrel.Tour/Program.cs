@@ -351,6 +351,18 @@ static void Flight(Tourist tour)
     game.RurerGameCenter("3:" + Game.SecondStandInKey + ":14");
     tour.Wait(0.5f);
     tour.Photograph("flight");
+    // With the crosshair on the crown of the coworker to the left, their name comes up in their seat's colours, clear of the
+    // top bar.
+    var view = Gyro.Rotation;
+    if (game.RurerMonkeys[game.PlayerLeftIndex].Head is { } head)
+    {
+        var look = head.Position + new Vector3(0, 0.35f, 0) - Camera().Transform.Position;
+        Gyro.Rotation = new Vector2(-MathF.Atan2(look.Y, new Vector2(look.X, look.Z).Length()), MathF.Atan2(look.X, look.Z)) * (180 / MathF.PI);
+        tour.Wait(1.5f);
+        tour.Photograph("flight-coworker-name");
+        Gyro.Rotation = view;
+        tour.Wait(0.5f);
+    }
     // A finger on a topic slides up its column to a line, and the chat box grows around it.
     var topic = Centre("InGameChatButton2");
     tour.World.Input.PointerDown(0, topic);

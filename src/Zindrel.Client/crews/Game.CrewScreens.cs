@@ -221,13 +221,13 @@ public sealed partial class Game
                 Menus.SendEmail("Join my team in " + App.Name, invite + " It's free!\n" + Menus.GenerateAllLinks());
                 break;
             case "CrewMineInviteText":
-                Menus.SendText(invite + " It's free! " + WebAddress);
+                Menus.SendText(invite + " It's free! " + WebAddress + "/");
                 break;
             case "CrewMineInviteTweet":
-                Menu?.ShareTwitter(invite + " It's free! " + WebAddress);
+                Menu?.ShareTwitter(invite + " It's free! " + WebAddress + "/");
                 break;
             default:
-                Menu?.ShareFacebook(WebAddress);
+                Menu?.ShareFacebook(WebAddress + "/");
                 break;
         }
     }

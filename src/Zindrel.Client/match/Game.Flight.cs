@@ -102,14 +102,14 @@ public sealed partial class Game
             yield break;
         plus.SetActive(true);
         var text = plus.GetComponent<Text>();
-        var gradient = plus.GetComponent<GradientEffect>();
+        var gradient = plus.GetComponent<Gradienta>();
         yield return Ramp(nameof(MovePlus), PlusFallRate, f =>
         {
             plus.Transform.LocalPosition = plus.Transform.LocalPosition with { Y = Maths.Lerp(InGamePlusOriginalPosition, InGamePlusOriginalPosition - PlusFall, f) };
             if (text is not null)
                 text.Color = text.Color.WithAlpha(1 - f);
             if (gradient is not null)
-                (gradient.From, gradient.To) = (gradient.From.WithAlpha(1 - f), gradient.To.WithAlpha(1 - f));
+                (gradient.vertex1, gradient.vertex2) = (gradient.vertex1.WithAlpha(1 - f), gradient.vertex2.WithAlpha(1 - f));
             plus.Transform.LocalScale = new Vector3(1 - PlusShrink * f);
         });
         plus.SetActive(false);

@@ -207,8 +207,8 @@ public sealed partial class Game
     {
         while (true)
         {
+            CrewTick();
             yield return Wait.Seconds(1);
-            GameObject.Notify("CrewTick");
         }
     }
 
@@ -323,8 +323,8 @@ public sealed partial class Game
         for (int j = 0; j < RurerMonkeys.Length; j++)
         {
             var seat = RurerMonkeys[j];
-            if (j < MonkeyNames.Count && MonkeyNames[j].GetComponent<WorldText>() is { } label)
-                label.Color = Maths.Lerp(seat.ChatColorColor, Color.White, 0.5f).WithAlpha(label.Color.A);
+            if (j < MonkeyNames.Count && MonkeyNames[j].GetComponent<Gradienta>() is { } gradient)
+                (gradient.vertex1, gradient.vertex2) = (Maths.Lerp(seat.ChatColorColor, Color.White, 0.5f), Hex.HexToRGB(seat.ChatColor));
             if (seat.Model is not null)
                 SetLayerRecursively(seat.Model, FirstSeatLayer + j);
         }

@@ -167,11 +167,16 @@ public sealed partial class Game
         }
 
         Saver.Set((gun ? "GunUnlocked" : "CharacterUnlocked") + WireNumbers.Text(index), true);
+        Saver.Set(gun ? "CurrentGun" : "CurrentCharacter", index);
+        Saver.Save();
         Menus.Achievement(gun ? "taser" : "monkey", 100);
-        Choose(gun);
+        if (gun)
+            ShowGun(index);
+        else
+            ShowCharacter(index);
     }
 
-    /// <summary>Wears the owned outfit or gun on show.</summary>
+    /// <summary>Wears the owned outfit or gun on show and goes back to the main menu.</summary>
     public void Choose(bool gun)
     {
         int index = gun ? GunVisible : CharacterVisible;
@@ -179,10 +184,8 @@ public sealed partial class Game
             return;
         Saver.Set(gun ? "CurrentGun" : "CurrentCharacter", index);
         Saver.Save();
-        if (gun)
-            ShowGun(index);
-        else
-            ShowCharacter(index);
+        (gun ? GunMenu : CharacterMenu)?.SetActive(false);
+        MainMenu?.SetActive(true);
     }
 
     /// <summary>The loadout that the other players see, rebuilt before every welcome record.</summary>

@@ -76,6 +76,8 @@ public static class Main
         {
             var label = name.GetComponent<WorldText>() ?? name.AddComponent<WorldText>();
             (label.FontSize, label.Bold, label.Color, label.Shadow) = (26, true, Color.White.WithAlpha(0), Color.Black.WithAlpha(0));
+            // The seat's colours come with each flight's set-up.
+            name.AddComponent<Gradienta>();
             name.SetActive(false);
         }
         game.MonkeyNames = [.. cabin.SeatNames];

@@ -1,3 +1,4 @@
+using Zindrel.Client;
 using static Zindrel.Content.Screens.Kit;
 
 namespace Zindrel.Content.Screens;
@@ -40,8 +41,8 @@ public static class InGameScreen
             Button("OppButton1", "SEAT 1 DESTRUCT", Skins.Red, size: 18).At(0, 1, 80, -170, 140, 56),
             Button("OppButton2", "SEAT 2 DESTRUCT", Skins.Red, size: 18).At(0, 1, 80, -232, 140, 56));
         var plus = page.Transform.Find("InGamePlus")!.GameObject;
-        var gradient = plus.AddComponent<GradientEffect>();
-        (gradient.From, gradient.To) = (Color.White, Palette.Gold);
+        var gradient = plus.AddComponent<Gradienta>();
+        (gradient.vertex1, gradient.vertex2) = (Palette.Gold, Color.White);
         plus.SetActive(false);
         var ring = page.Transform.Find("InGameTouchRing")!.GameObject.GetComponent<Image>()!;
         (ring.Type, ring.FillMethod) = (ImageType.Filled, FillMethod.Radial);

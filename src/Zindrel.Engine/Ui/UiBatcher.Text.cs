@@ -24,7 +24,50 @@ internal sealed partial class UiBatcher
             var topLeft = new Vector2(MathF.Round(centre.X - layout.Width / 2), MathF.Round(centre.Y + layout.Height / 2));
             if (text.Shadow.A > 0)
                 AddLayout(layout, topLeft + new Vector2(0, -Math.Max(1, size / 14)), layout.Width, TextAnchor.UpperLeft, text.Shadow, whole);
-            AddLayout(layout, topLeft, layout.Width, TextAnchor.UpperLeft, text.Color, whole);
+            if (HasEffects(text))
+                AddWithEffects(text, layout, topLeft, whole);
+            else
+                AddLayout(layout, topLeft, layout.Width, TextAnchor.UpperLeft, text.Color, whole);
+        }
+    }
+
+    private static bool HasEffects(WorldText text)
+    {
+        var components = text.GameObject.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is IMeshEffect && components[i].IsActiveAndEnabled)
+                return true;
+        }
+        return false;
+    }
+
+    // The letters go through the effects beside the text, around the middle of its box, as a graphic's geometry does; the
+    // shadow stays plain.
+    private void AddWithEffects(WorldText text, TextLayout layout, Vector2 topLeft, Rect clip)
+    {
+        var size = new Vector2(layout.Width, layout.Height);
+        var middle = topLeft + new Vector2(size.X / 2, -size.Y / 2);
+        var mesh = text.EffectMesh;
+        mesh.Clear();
+        AddLayout(layout, topLeft - middle, layout.Width, TextAnchor.UpperLeft, text.Color, clip, mesh);
+        var box = text.Box(size);
+        var components = text.GameObject.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is IMeshEffect effect && components[i].IsActiveAndEnabled)
+                ui.World.Guard(components[i], () => effect.ModifyMesh(mesh, box));
+        }
+
+        int first = list.Vertices.Count;
+        foreach (var vertex in mesh.Vertices)
+            list.Vertices.Add(new UiVertex(vertex.Position + middle, vertex.Uv, vertex.Color.Premultiplied));
+        foreach (var (texture, firstIndex, count) in mesh.Runs)
+        {
+            int start = list.Indices.Count;
+            for (int i = firstIndex; i < firstIndex + count; i++)
+                list.Indices.Add(first + mesh.Indices[i]);
+            AddTriangles(texture, start, count, clip);
         }
     }
 
@@ -67,8 +110,9 @@ internal sealed partial class UiBatcher
             guiLayouts.Remove(stale);
     }
 
-    // A layout whose block's top left stands at a pixel, with y up; lines align within a width.
-    private void AddLayout(TextLayout layout, Vector2 topLeft, float width, TextAnchor alignment, Color colour, Rect clip)
+    // A layout whose block's top left stands at a pixel, with y up; lines align within a width. Into a mesh, the quads keep
+    // their straight colours.
+    private void AddLayout(TextLayout layout, Vector2 topLeft, float width, TextAnchor alignment, Color colour, Rect clip, UiMesh? into = null)
     {
         var fraction = alignment.Fraction();
         foreach (var line in layout.Lines)
@@ -82,6 +126,11 @@ internal sealed partial class UiBatcher
                 var corner = new Vector2(left + glyph.Pen.X + image.Offset.X, topLeft.Y - glyph.Pen.Y - image.Offset.Y);
                 var size = image.Region.Pixels;
                 var tint = glyph.Color is { } tag ? tag with { A = tag.A * colour.A } : colour;
+                if (into is not null)
+                {
+                    into.Quad(image.Region.Texture, corner - new Vector2(0, size.Y), corner + new Vector2(size.X, 0), image.Region.UvMin, image.Region.UvMax, tint);
+                    continue;
+                }
                 AddQuad(image.Region.Texture, corner - new Vector2(0, size.Y), corner + new Vector2(size.X, 0), image.Region.UvMin,
                     image.Region.UvMax, tint.Premultiplied, clip);
             }

@@ -2,13 +2,15 @@ namespace Zindrel.Engine;
 
 /// <summary>
 /// A text drawn at a point of the 3-D world, such as a name over a head: it faces the screen, keeps its size in
-/// pixels, hides behind the camera, and draws under every canvas.
+/// pixels, hides behind the camera, and draws under every canvas. Mesh effects beside it change its letters each frame,
+/// in pixels around the middle of its box.
 /// </summary>
 public sealed class WorldText : Component
 {
     private string value = "";
     private TextLayout? layout;
     private (string Value, int Pixels, bool Bold) layoutFor;
+    private RectTransform? box;
 
     public string Value
     {
@@ -45,6 +47,18 @@ public sealed class WorldText : Component
         return layout;
     }
 
+    /// <summary>The letters as the effects see them, made again each frame.</summary>
+    internal UiMesh EffectMesh { get; private set; } = new();
+
+    /// <summary>The text's box for the effects: a rectangle of its size, centred on its point, in no hierarchy.</summary>
+    internal RectTransform Box(Vector2 size)
+    {
+        box ??= new RectTransform(GameObject);
+        if (box.SizeDelta != size)
+            box.SizeDelta = size;
+        return box;
+    }
+
     internal Camera? Viewer(World world)
     {
         if (Camera is { IsActiveAndEnabled: true })
@@ -65,5 +79,5 @@ public sealed class WorldText : Component
 
     protected internal override void OnDestroy() => World.Ui.WorldTexts.Remove(this);
 
-    protected internal override void Cloned() => layout = null;
+    protected internal override void Cloned() => (layout, box, EffectMesh) = (null, null, new UiMesh());
 }

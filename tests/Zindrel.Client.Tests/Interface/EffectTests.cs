@@ -42,6 +42,40 @@ public sealed class EffectTests
         Assert.All(mesh.Vertices, vertex => Assert.Equal(0, vertex.Color.A));
     }
 
+    [Fact]
+    public void AGradientBesideATextInTheWorldBlendsItsLettersFromTheFootToTheTop()
+    {
+        using var test = new TestWorld();
+        (test.Device.Screen.Width, test.Device.Screen.Height) = (720, 960);
+        new GameObject(test.World, "Camera").AddComponent<Camera>();
+        var name = new GameObject(test.World, "SeatName");
+        name.Transform.Position = new Vector3(0, 0, 10);
+        var label = name.AddComponent<WorldText>();
+        (label.Value, label.Shadow) = ("Bobo", Color.Clear);
+        var gradient = name.AddComponent<Gradienta>();
+        (gradient.vertex1, gradient.vertex2) = (Color.Rgb(0xA8FFB2), Color.Rgb(0x52FF66));
+        test.Step();
+
+        var vertices = test.World.UiDrawList.Vertices;
+        Assert.NotEmpty(vertices);
+        float foot = vertices.Min(vertex => vertex.Position.Y), top = vertices.Max(vertex => vertex.Position.Y);
+        Assert.All(vertices.Where(vertex => vertex.Position.Y == foot), vertex => AssertColour(gradient.vertex2, vertex.Color));
+        Assert.All(vertices.Where(vertex => vertex.Position.Y == top), vertex => AssertColour(gradient.vertex1, vertex.Color));
+
+        label.Color = Color.White.WithAlpha(0.5f);
+        test.Step();
+        Assert.All(test.World.UiDrawList.Vertices, vertex => Assert.Equal(0.5f, vertex.Color.W, 4));
+    }
+
+    private static void AssertColour(Color expected, Vector4 drawn) => Assert.Equal(expected.Vector, drawn, new Vector4Comparer());
+
+    private sealed class Vector4Comparer : IEqualityComparer<Vector4>
+    {
+        public bool Equals(Vector4 a, Vector4 b) => Vector4.Distance(a, b) < 1e-4f;
+
+        public int GetHashCode(Vector4 value) => 0;
+    }
+
     [Theory]
     [InlineData(1125, 2436, true)]
     [InlineData(2436, 1125, true)]

@@ -2,20 +2,6 @@ namespace Zindrel.Engine.Tests.Ui;
 
 public sealed class EffectTests
 {
-    [Theory]
-    [InlineData(0f, 0, 1)] // bottom black, top unchanged
-    [InlineData(0.5f, 0, 0.5f)] // the lower half stays at the bottom colour, the top reaches the middle
-    public void AGradientMultipliesTheColoursFromBottomToTop(float offset, float bottom, float top)
-    {
-        using var ui = new UiFixture();
-        var image = ui.Add<Image>("Sign", Vector2.Zero, new(100, 100));
-        image.GameObject.AddComponent<GradientEffect>().Offset = offset;
-        ui.Test.Step();
-        var vertices = image.Mesh(ui.Canvas.Scale).Vertices;
-        Assert.All(vertices.Where(v => v.Position.Y < 0), v => Assert.Equal(Color.Grey(bottom), v.Color));
-        Assert.All(vertices.Where(v => v.Position.Y > 0), v => Assert.Equal(Color.Grey(top), v.Color));
-    }
-
     [Fact]
     public void AnEffectThatThrowsIsLoggedAndTheRestOfTheScreenStillDraws()
     {

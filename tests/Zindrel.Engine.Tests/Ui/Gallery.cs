@@ -15,8 +15,6 @@ internal sealed class Gallery
 
         var title = Label("Title", panel.GameObject, "<b>CHOOSE YOUR <color=#FFC233>MONKEY</color></b>", 44, TextAnchor.MiddleCenter);
         Height(title.GameObject, 60);
-        var gradient = title.GameObject.AddComponent<GradientEffect>();
-        (gradient.From, gradient.To) = (Color.Rgb(0x9FB0DC), Color.White);
         var blurb = Label("Blurb", panel.GameObject,
             "A.P.E. thanks you for volunteering. 請不要按紅色按鈕。赤いボタンを押さないでください。", 24, TextAnchor.UpperLeft);
         (blurb.Color, blurb.BestFit, blurb.MinSize, blurb.MaxSize) = (Color.Rgb(0x9FB0DC), true, 12, 30);

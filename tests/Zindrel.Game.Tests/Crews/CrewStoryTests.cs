@@ -146,7 +146,7 @@ public sealed class CrewStoryTests
     }
 
     /// <summary>Opens the crew menu from the main menu, past the one-time word about crews.</summary>
-    private static void OpenCrews(GameDevice device)
+    internal static void OpenCrews(GameDevice device)
     {
         device.Click("MainCrew");
         if (device.Shows("Popup") && device.Text("PopupText").StartsWith("Join a crew", StringComparison.Ordinal))
@@ -158,7 +158,7 @@ public sealed class CrewStoryTests
         device.StepSeconds(0.5f);
     }
 
-    private static void TypeInto(GameDevice device, string box, string text)
+    internal static void TypeInto(GameDevice device, string box, string text)
     {
         device.Click(box);
         device.Type(text);

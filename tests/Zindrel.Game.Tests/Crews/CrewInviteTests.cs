@@ -1,0 +1,34 @@
+using System.Net;
+using Zindrel.Game.Tests.Match;
+using static Zindrel.Game.Tests.Crews.CrewStoryTests;
+
+namespace Zindrel.Game.Tests.Crews;
+
+public sealed class CrewInviteTests
+{
+    [Fact]
+    public async Task TheInvitesByTextTweetAndShareEndInTheGamesPageWithItsSlash()
+    {
+        await using var server = await RealServer.StartAsync();
+        using var flight = new SoloFlight(server: server.Address);
+        var device = flight.Device;
+        OpenCrews(device);
+        device.RunUntil(d => d.Shows("Popup"), seconds: 5);
+        device.Click("Popup");
+        device.Click("CrewOutTab1");
+        TypeInto(device, "CrewCreateName", "Night Shift");
+        TypeInto(device, "CrewCreateTag", "ngt");
+        device.Click("CrewCreateButton");
+        device.RunUntil(d => d.Shows("CrewMineMenu"), seconds: 5);
+        string code = device.Text("CrewMineInviteCodeValue");
+
+        const string page = "https://www.example.com/zindrel/";
+        string invite = "Join my team in Zindrel with invite code " + code + ". It's free! " + page;
+        foreach (var button in new[] { "CrewMineInviteText", "CrewMineInviteTweet", "CrewMineInviteShare" })
+            device.Click(button);
+        var opened = device.Device.OpenedUrls.TakeLast(3).ToList();
+        Assert.Equal("sms:?body=" + invite, opened[0]);
+        Assert.Equal("https://twitter.com/intent/tweet?text=" + invite, WebUtility.UrlDecode(opened[1]));
+        Assert.Equal("https://www.facebook.com/sharer/sharer.php?u=" + page, WebUtility.UrlDecode(opened[2]));
+    }
+}
