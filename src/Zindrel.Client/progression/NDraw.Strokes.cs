@@ -8,12 +8,13 @@ public sealed partial class NDraw
 
     public Vector2 lastTouchPos = new(NoCell, 0);
 
-    /// <summary>A stroke began on the canvas and has not ended; touches that began elsewhere never paint.</summary>
-    private bool stroking;
-
     private bool Eraser => DrawEraserHighlight is { ActiveSelf: true };
 
-    /// <summary>The per-frame entry: paints what the frame's touches drew on the open canvas.</summary>
+    /// <summary>
+    /// The per-frame entry: paints what the frame's touches drew on the open canvas. Every touch feeds the one stroke, begun
+    /// on the canvas or beside it; only the points on the canvas paint. A lift while the stroke has painted nothing ends
+    /// the frame's touches.
+    /// </summary>
     public void TakeTouches(CustomTouch[] touches)
     {
         if (DrawMenu is not { ActiveInHierarchy: true } || ColorMenu is { ActiveInHierarchy: true } || DrawRurer is null)
@@ -22,26 +23,28 @@ public sealed partial class NDraw
         {
             switch (touch.phase)
             {
-                case TouchPhase.Began when StartsOnCanvas(touch.position):
-                    EndStroke();
-                    stroking = true;
+                case TouchPhase.Began:
+                    allDrawSpots.Clear();
+                    allDrawColors.Clear();
                     curActionColor = Eraser || DrawColors.Length == 0 ? BadgeString.Empty : kColorToInt(DrawColors[0].Color);
                     allDrawColors.Add(curActionColor);
                     DrawAt(DrawRurer.RectTransform.ScreenToLocal(touch.position), curActionColor, allDrawSpots, allDrawColors);
                     break;
-                case TouchPhase.Moved when stroking:
+                // A move needs the stroke's colour first: one whose touch began before the panel opened has nothing to add to.
+                case TouchPhase.Moved when allDrawColors.Count > 0:
                     DrawAt(DrawRurer.RectTransform.ScreenToLocal(touch.position), curActionColor, allDrawSpots, allDrawColors);
                     break;
-                case TouchPhase.Ended or TouchPhase.Canceled when stroking:
-                    // The stroke is pushed once and forgotten, so no later release can push it again.
-                    if (allDrawSpots.Count > 0)
-                    {
-                        undoStack.Push(new DrawAction([.. allDrawSpots], [.. allDrawColors]));
-                        redoStack.Clear();
-                        SetInteractable(DrawUndo, true);
-                        SetInteractable(DrawRedo, false);
-                    }
-                    EndStroke();
+                case TouchPhase.Ended or TouchPhase.Canceled:
+                    if (allDrawSpots.Count == 0)
+                        return;
+                    undoStack.Push(new DrawAction([.. allDrawSpots], [.. allDrawColors]));
+                    redoStack.Clear();
+                    SetInteractable(DrawUndo, true);
+                    SetInteractable(DrawRedo, false);
+                    lastTouchPos.X = NoCell;
+                    // The stroke is pushed once: a finger still down goes on with a new one in the same colour.
+                    allDrawSpots.Clear();
+                    allDrawColors.RemoveRange(1, allDrawColors.Count - 1);
                     break;
             }
         }
@@ -238,21 +241,12 @@ public sealed partial class NDraw
 
     private static bool Same(Color a, Color b) => Vector4.DistanceSquared(a.Vector, b.Vector) < 1e-10f;
 
+    /// <summary>Forgets the stroke in progress: an opening of the panel starts with none.</summary>
     private void EndStroke()
     {
-        stroking = false;
         allDrawSpots.Clear();
         allDrawColors.Clear();
         lastTouchPos.X = NoCell;
-    }
-
-    /// <summary>Whether a press lands on the canvas itself, not on something drawn over it.</summary>
-    private bool StartsOnCanvas(Vector2 pixel)
-    {
-        if (DrawRurer is null || !DrawRurer.RectTransform.ContainsScreenPoint(pixel))
-            return false;
-        var hit = World.Ui.Events.Raycast(pixel);
-        return hit is null || hit == DrawRurer.GameObject || hit.Transform.Parent == DrawRurer.Transform;
     }
 
     private void PaintTexel(int index, int value)
