@@ -12,8 +12,8 @@ public sealed partial class NDraw
 
     /// <summary>
     /// The per-frame entry: paints what the frame's touches drew on the open canvas. Every touch feeds the one stroke, begun
-    /// on the canvas or beside it; only the points on the canvas paint. A lift while the stroke has painted nothing ends
-    /// the frame's touches.
+    /// on the canvas or beside it, and only the points on the canvas paint; a point where something lies over the canvas,
+    /// such as a popup, is not the canvas's. A lift while the stroke has painted nothing ends the frame's touches.
     /// </summary>
     public void TakeTouches(CustomTouch[] touches)
     {
@@ -23,16 +23,17 @@ public sealed partial class NDraw
         {
             switch (touch.phase)
             {
-                case TouchPhase.Began:
+                case TouchPhase.Began when !Covered(touch.position):
                     allDrawSpots.Clear();
                     allDrawColors.Clear();
-                    curActionColor = Eraser || DrawColors.Length == 0 ? BadgeString.Empty : kColorToInt(DrawColors[0].Color);
-                    allDrawColors.Add(curActionColor);
-                    DrawAt(DrawRurer.RectTransform.ScreenToLocal(touch.position), curActionColor, allDrawSpots, allDrawColors);
+                    Paint(touch.position);
                     break;
-                // A move needs the stroke's colour first: one whose touch began before the panel opened has nothing to add to.
-                case TouchPhase.Moved when allDrawColors.Count > 0:
-                    DrawAt(DrawRurer.RectTransform.ScreenToLocal(touch.position), curActionColor, allDrawSpots, allDrawColors);
+                case TouchPhase.Moved when Covered(touch.position):
+                    // As off the canvas: the line breaks there.
+                    lastTouchPos.X = NoCell;
+                    break;
+                case TouchPhase.Moved:
+                    Paint(touch.position);
                     break;
                 case TouchPhase.Ended or TouchPhase.Canceled:
                     if (allDrawSpots.Count == 0)
@@ -41,13 +42,25 @@ public sealed partial class NDraw
                     redoStack.Clear();
                     SetInteractable(DrawUndo, true);
                     SetInteractable(DrawRedo, false);
-                    lastTouchPos.X = NoCell;
-                    // The stroke is pushed once: a finger still down goes on with a new one in the same colour.
-                    allDrawSpots.Clear();
-                    allDrawColors.RemoveRange(1, allDrawColors.Count - 1);
+                    // The stroke is pushed once: a finger still down goes on with a new one.
+                    EndStroke();
                     break;
             }
         }
+    }
+
+    /// <summary>
+    /// Paints as far as a touch has come. The stroke takes the current colour with its first touch; one whose press the tool
+    /// did not take, on a popup over the canvas or before the panel opened, takes it here.
+    /// </summary>
+    private void Paint(Vector2 pixel)
+    {
+        if (allDrawColors.Count == 0)
+        {
+            curActionColor = Eraser || DrawColors.Length == 0 ? BadgeString.Empty : kColorToInt(DrawColors[0].Color);
+            allDrawColors.Add(curActionColor);
+        }
+        DrawAt(DrawRurer!.RectTransform.ScreenToLocal(pixel), curActionColor, allDrawSpots, allDrawColors);
     }
 
     /// <summary>Paints the line from the stroke's last cell to the cell under a point of the canvas, its centre the origin.</summary>
@@ -241,12 +254,26 @@ public sealed partial class NDraw
 
     private static bool Same(Color a, Color b) => Vector4.DistanceSquared(a.Vector, b.Vector) < 1e-10f;
 
-    /// <summary>Forgets the stroke in progress: an opening of the panel starts with none.</summary>
+    /// <summary>Forgets the stroke in progress, as a finished stroke and an opening of the panel do.</summary>
     private void EndStroke()
     {
         allDrawSpots.Clear();
         allDrawColors.Clear();
         lastTouchPos.X = NoCell;
+    }
+
+    /// <summary>Whether a point of the canvas lies under something drawn over it, such as a popup.</summary>
+    private bool Covered(Vector2 pixel)
+    {
+        if (!DrawRurer!.RectTransform.ContainsScreenPoint(pixel) || World.Ui.Events.Raycast(pixel) is not { } hit)
+            return false;
+        for (var item = hit.Transform; item is not null; item = item.Parent)
+        {
+            if (item == DrawRurer.Transform)
+                return false;
+        }
+
+        return true;
     }
 
     private void PaintTexel(int index, int value)

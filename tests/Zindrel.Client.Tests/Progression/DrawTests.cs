@@ -70,6 +70,23 @@ public sealed class DrawTests
     }
 
     [Fact]
+    public void ATapOnAPopupOverTheCanvasPaintsNothing()
+    {
+        using var scene = Opened(Blank);
+        Menus.Menu!.Popup("Your badge is being reviewed.");
+        scene.Menu.Seconds(1);
+        var canvas = scene.World.Find("DrawRurer")!.Rect!.ScreenRect;
+        var text = scene.World.Find("PopupText")!.Rect!.ScreenRect.Centre;
+        Assert.True(canvas.Contains(text));
+        scene.World.Input.PointerDown(0, text);
+        scene.Menu.Test.Step();
+        scene.World.Input.PointerUp(0, text);
+        scene.Menu.Test.Step(2);
+        Assert.Equal(Blank, scene.Draw.CurDrawString());
+        Assert.Equal(0, scene.Draw.UndoSteps);
+    }
+
+    [Fact]
     public void AFastStrokeLeavesNoGapsButOneThatLeavesTheCanvasIsNotJoined()
     {
         using var scene = Opened(Blank);
