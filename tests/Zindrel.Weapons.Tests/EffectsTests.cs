@@ -12,7 +12,7 @@ public sealed class EffectsTests
 
         cabin.Guns.ExecuteSpark(new Vector3(1, 2, 3), Vector3.Zero);
         Assert.Equal(new Vector3(1, 2, 3), sparks[0].Transform.Position);
-        Assert.Equal(Rotations.Euler(0, 45, 0), sparks[0].Transform.Rotation);
+        Assert.Equal(Quaternion.Identity, sparks[0].Transform.Rotation);
         Assert.True(sparks[0].GetComponent<ParticleSystem>()!.IsPlaying);
 
         cabin.Guns.ExecuteSpark(new Vector3(0, 1, 0), Vector3.UnitX);

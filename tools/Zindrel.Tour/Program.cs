@@ -185,6 +185,19 @@ static void Filled(Tourist tour, string serverAddress, string serverFolder)
     tour.UntilShown("DrawDone");
     tour.Wait(0.6f);
     tour.Photograph("badge-tool");
+    // A stroke begun beside the canvas and drawn across its bottom row.
+    var canvas = Menus.GameScript!.World.Find("DrawRurer")!.Rect!.ScreenRect;
+    var row = canvas.Min.Y + canvas.Size.Y / 24;
+    tour.World.Input.PointerDown(0, new Vector2(canvas.Min.X - 12, row));
+    tour.Wait(0.1f);
+    for (int step = 1; step <= 6; step++)
+    {
+        tour.World.Input.PointerMove(0, new Vector2(canvas.Min.X + canvas.Size.X * step / 7, row));
+        tour.Wait(0.1f);
+    }
+    tour.World.Input.PointerUp(0, new Vector2(canvas.Min.X + canvas.Size.X * 6 / 7, row));
+    tour.Wait(0.6f);
+    tour.Photograph("badge-tool-stroke");
 }
 
 // The screens of the game services and the ad layer, which a solo flight never opens.
@@ -331,9 +344,12 @@ static void Flight(Tourist tour)
     tour.Wait(0.5f);
     tour.Photograph("waiting-room");
     Menus.Hid(Menus.WaitingRoom);
-    // A member of a crew of five flies, so that the results show the crew's bonus and the weekly distance.
+    // A member of a crew of five flies, so that the results show the crew's bonus and the weekly distance; seven artifacts
+    // found so far raise the distance by 2.8 %.
     Saver.Set("CrewID", 7);
     Saver.Set("CrewMembers", 5);
+    for (int artifact = 0; artifact < 7; artifact++)
+        Saver.Set("Artifact" + artifact, 1);
     tour.Tap("MainPlay");
     tour.UntilShown("Destination");
     tour.Wait(3);

@@ -67,7 +67,7 @@ public sealed partial class Game
 
         int career = GameOverRewards.CareerDistance(MissionProgress, LYVisibleScalar);
         string lightYears = " " + Loc.L("ly").ToUpperInvariant();
-        ShowText(GameOverDistance, WireNumbers.Text(career) + lightYears);
+        ShowText(GameOverDistance, ScreenNumbers.Text(career) + lightYears);
         Menus.Score("totalDistance", career);
         float weekly = 0;
         int members = Saver.GetInt("CrewMembers");
@@ -76,14 +76,14 @@ public sealed partial class Game
             ShowText(GameOverDiamondsCrewBonus, "+" + GameOverRewards.CrewBonusPercent(CrewBonusPercentage, members) + "% " + Loc.L("Crew").ToUpperInvariant());
             float boost = ToolArtifactPercentageBoost();
             weekly = GameOverRewards.WeeklyDistance(MissionProgress, LYVisibleScalar, boost);
-            ShowText(GameOverWeeklyArtifactBonus, "+" + WireNumbers.Text(boost * 100) + "% " + Loc.L("Artifacts").ToUpperInvariant());
+            ShowText(GameOverWeeklyArtifactBonus, GameOverRewards.ArtifactBonus(boost, Loc.L("Artifacts")));
         }
         else
         {
             ShowText(GameOverDiamondsCrewBonus, "+0% " + Loc.L("Crew").ToUpperInvariant());
             ShowText(GameOverWeeklyArtifactBonus, Settings.Language == "English" ? "NO CREW" : "-");
         }
-        ShowText(GameOverWeekly, weekly != 0 ? WireNumbers.Text(weekly) + lightYears : "-");
+        ShowText(GameOverWeekly, weekly != 0 ? ScreenNumbers.Text(weekly) + lightYears : "-");
 
         int earned = GameOverRewards.Experience(MissionProgress, Menus.Tune("TuneXPScalar"), random.Range(0.7f, 1.3f));
         float previousProgress = Menus.Progress();
@@ -91,25 +91,25 @@ public sealed partial class Game
         AddXP(earned);
         int level = Menus.Level();
         StartRoutine(GameOverXPBar(previousProgress, Menus.Progress(), level != previousLevel, earned), nameof(GameOverXPBar));
-        ShowText(GameOverRankTitlePrevious, "(" + WireNumbers.Text(level) + ") " + GetRankName(level));
-        ShowText(GameOverRankTitleNext, GetRankName(level + 1) + " (" + WireNumbers.Text(level + 1) + ")");
+        ShowText(GameOverRankTitlePrevious, "(" + ScreenNumbers.Text(level) + ") " + GetRankName(level));
+        ShowText(GameOverRankTitleNext, GetRankName(level + 1) + " (" + ScreenNumbers.Text(level + 1) + ")");
         if (GameOverRankBadgePrevious is not null)
             GameOverRankBadgePrevious.Sprite = GetRankBadge(level);
         if (GameOverRankBadgeNext is not null)
             GameOverRankBadgeNext.Sprite = GetRankBadge(level + 1);
 
         int diamonds = GameOverRewards.Diamonds(MissionDiamondsCollected, CrewBonusPercentage, members);
-        ShowText(GameOverDiamonds, "+" + WireNumbers.Text(diamonds));
+        ShowText(GameOverDiamonds, "+" + ScreenNumbers.Text(diamonds));
         AddCurrency(Curr.Diamonds, diamonds);
         Menus.Score("diamonds", diamonds);
         CrewReport((int)weekly, career);
         if (GameOverRewards.OffersVideo(Saver.GetBoolean("SecondGame"), Menus.CachedVideo(), random.NextSingle(), diamonds))
         {
             (GameOverOfferVideo, GameOverPayoutWeeklyValue, GameOverPayoutDiamonds) = (true, (int)weekly, diamonds);
-            ShowText(GameOverVideoDiamondsBefore, WireNumbers.Text(diamonds));
-            ShowText(GameOverVideoDiamondsAfter, WireNumbers.Text(2 * diamonds));
-            ShowText(GameOverVideoWeeklyBefore, WireNumbers.Text(weekly));
-            ShowText(GameOverVideoWeeklyAfter, WireNumbers.Text(2 * weekly));
+            ShowText(GameOverVideoDiamondsBefore, ScreenNumbers.Text(diamonds));
+            ShowText(GameOverVideoDiamondsAfter, ScreenNumbers.Text(2 * diamonds));
+            ShowText(GameOverVideoWeeklyBefore, ScreenNumbers.Text(weekly));
+            ShowText(GameOverVideoWeeklyAfter, ScreenNumbers.Text(2 * weekly));
         }
 
         if (!Saver.GetBoolean("SecondGame"))
@@ -152,9 +152,9 @@ public sealed partial class Game
             if (i < GameOverPlayerNames.Count)
                 GameOverPlayerNames[i].Value = PlainText.Of(player.Name, Zindrel.Protocol.Limits.PlayerName);
             if (i < GameOverPlayerDiamonds.Count)
-                GameOverPlayerDiamonds[i].Value = winner && !player.Disconnected ? WireNumbers.Text(MissionDiamondsCollected) : "0";
+                GameOverPlayerDiamonds[i].Value = winner && !player.Disconnected ? ScreenNumbers.Text(MissionDiamondsCollected) : "0";
             if (i < GameOverPlayerStuns.Count)
-                GameOverPlayerStuns[i].Value = WireNumbers.Text(RurerMonkeys[i].StunCounter);
+                GameOverPlayerStuns[i].Value = ScreenNumbers.Text(RurerMonkeys[i].StunCounter);
         }
     }
 
@@ -162,8 +162,8 @@ public sealed partial class Game
     {
         int level = Menus.Level();
         int into = Menus.Experience() - Menus.TotalExperienceAtLevel(level);
-        string needed = " / " + WireNumbers.Text(Menus.ExperienceForCompletingLevel(level)) + " XP";
-        ShowText(GameOverXPProgress, WireNumbers.Text(into) + needed);
+        string needed = " / " + ScreenNumbers.Text(Menus.ExperienceForCompletingLevel(level)) + " XP";
+        ShowText(GameOverXPProgress, ScreenNumbers.Text(into) + needed);
         ShowText(GameOverXP, "+ 0 XP");
         float start = GainedLevel ? 0 : PreviousProgress;
         SetFill(start);
@@ -172,14 +172,14 @@ public sealed partial class Game
         for (float f = 0; f < 1; f += World.Time.Delta * XpBarRate)
         {
             SetFill(Maths.Lerp(start, NewProgress, f));
-            ShowText(GameOverXP, "+" + WireNumbers.Text(Maths.RoundToInt(Maths.Lerp(0, XPEarned, f))) + " XP");
-            ShowText(GameOverXPProgress, WireNumbers.Text(Maths.RoundToInt(Maths.Lerp(0, into, f))) + needed);
+            ShowText(GameOverXP, "+" + ScreenNumbers.Text(Maths.RoundToInt(Maths.Lerp(0, XPEarned, f))) + " XP");
+            ShowText(GameOverXPProgress, ScreenNumbers.Text(Maths.RoundToInt(Maths.Lerp(0, into, f))) + needed);
             yield return Wait.Frame;
         }
         IncrementerSource?.Stop();
         PlayIfAny(DingSource);
-        ShowText(GameOverXP, "+" + WireNumbers.Text(XPEarned) + " XP");
-        ShowText(GameOverXPProgress, WireNumbers.Text(into) + needed);
+        ShowText(GameOverXP, "+" + ScreenNumbers.Text(XPEarned) + " XP");
+        ShowText(GameOverXPProgress, ScreenNumbers.Text(into) + needed);
     }
 
     public void GainedLevel(int Level) => ShowLevelUp = true;
@@ -250,7 +250,7 @@ public sealed partial class Game
         GainedLevelForeign?.SetActive(!english);
         ShowText(GainedLevelEnglishTitle, GetRankName(level));
         int reward = Maths.RoundToInt(Menus.Tune("TuneLevelReward"));
-        ShowText(GainedLevelDiamondValue, "+" + WireNumbers.Text(reward));
+        ShowText(GainedLevelDiamondValue, "+" + ScreenNumbers.Text(reward));
         AddCurrency(Curr.Diamonds, reward);
         Menus.HighScore("level", level);
         Menus.Score("diamonds", reward);

@@ -26,7 +26,11 @@ public static class GameOverRewards
         collected + CrewBonus(collected, bonusPercentage, members);
 
     /// <summary>The crew's bonus in percent with one decimal, for example "5.0".</summary>
-    public static string CrewBonusPercent(int bonusPercentage, int members) => WireNumbers.Fixed(bonusPercentage * members, 1);
+    public static string CrewBonusPercent(int bonusPercentage, int members) => ScreenNumbers.Fixed(bonusPercentage * members, 1);
+
+    /// <summary>The results' line of the artifact boost, "+2.8% ARTIFACTS": the percent as the gallery writes it.</summary>
+    public static string ArtifactBonus(float artifactBoost, string artifactsWord) =>
+        "+" + ArtifactCounts.Percent(artifactBoost) + "% " + artifactsWord.ToUpperInvariant();
 
     /// <param name="draw">A uniform draw from 0 to 1.</param>
     public static bool OffersVideo(bool seenGameOverBefore, bool videoReady, float draw, int diamonds) =>

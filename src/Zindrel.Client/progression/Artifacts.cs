@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Zindrel.Client;
 
 /// <summary>One crew-mate's artifacts: code i for artifact i regular, i + 100 for artifact i shiny.</summary>
@@ -88,7 +86,7 @@ public readonly record struct ArtifactCounts(int Regular, int Shiny)
 
     /// <summary>
     /// The gallery's two lines, percent per artifact times how many: "0.4% x 3 regular" and "0.8% x 1 shiny". The words come
-    /// localized and are shown in lower case; numbers follow the device's culture, as every text of the gallery does.
+    /// localized and are shown in lower case; numbers are written as the screens write them (<see cref="ScreenNumbers"/>).
     /// </summary>
     public string Formula(float artifactBoost, float shinyMultiplier, string regularWord, string shinyWord)
     {
@@ -99,10 +97,13 @@ public readonly record struct ArtifactCounts(int Regular, int Shiny)
     }
 
     /// <summary>The boost in percent: "+2%".</summary>
-    public string Power(float artifactBoost, float shinyMultiplier) => "+" + Shown(Boost(artifactBoost, shinyMultiplier) * 100) + "%";
+    public string Power(float artifactBoost, float shinyMultiplier) => "+" + Percent(Boost(artifactBoost, shinyMultiplier)) + "%";
+
+    /// <summary>A boost as the gallery and the results write it in percent: 0.028 as 2.8.</summary>
+    public static string Percent(float boost) => Shown(boost * 100);
 
     /// <summary>Whether a crate's draw from 0 to 1 gives a shiny artifact.</summary>
     public static bool IsShinyDraw(float draw, float shinyChance) => draw < shinyChance * 1.2f;
 
-    private static string Shown(float value) => value.ToString("G7", CultureInfo.CurrentCulture);
+    private static string Shown(float value) => ScreenNumbers.Text(value);
 }

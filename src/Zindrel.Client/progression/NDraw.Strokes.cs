@@ -8,12 +8,13 @@ public sealed partial class NDraw
 
     public Vector2 lastTouchPos = new(NoCell, 0);
 
-    /// <summary>A stroke began on the canvas and has not ended; touches that began elsewhere never paint.</summary>
-    private bool stroking;
-
     private bool Eraser => DrawEraserHighlight is { ActiveSelf: true };
 
-    /// <summary>The per-frame entry: paints what the frame's touches drew on the open canvas.</summary>
+    /// <summary>
+    /// The per-frame entry: paints what the frame's touches drew on the open canvas. Every touch feeds the one stroke, begun
+    /// on the canvas or beside it, and only the points on the canvas paint; a point where something lies over the canvas,
+    /// such as a popup, is not the canvas's. A lift while the stroke has painted nothing ends the frame's touches.
+    /// </summary>
     public void TakeTouches(CustomTouch[] touches)
     {
         if (DrawMenu is not { ActiveInHierarchy: true } || ColorMenu is { ActiveInHierarchy: true } || DrawRurer is null)
@@ -22,29 +23,44 @@ public sealed partial class NDraw
         {
             switch (touch.phase)
             {
-                case TouchPhase.Began when StartsOnCanvas(touch.position):
-                    EndStroke();
-                    stroking = true;
-                    curActionColor = Eraser || DrawColors.Length == 0 ? BadgeString.Empty : kColorToInt(DrawColors[0].Color);
-                    allDrawColors.Add(curActionColor);
-                    DrawAt(DrawRurer.RectTransform.ScreenToLocal(touch.position), curActionColor, allDrawSpots, allDrawColors);
+                case TouchPhase.Began when !Covered(touch.position):
+                    allDrawSpots.Clear();
+                    allDrawColors.Clear();
+                    Paint(touch.position);
                     break;
-                case TouchPhase.Moved when stroking:
-                    DrawAt(DrawRurer.RectTransform.ScreenToLocal(touch.position), curActionColor, allDrawSpots, allDrawColors);
+                case TouchPhase.Moved when Covered(touch.position):
+                    // As off the canvas: the line breaks there.
+                    lastTouchPos.X = NoCell;
                     break;
-                case TouchPhase.Ended or TouchPhase.Canceled when stroking:
-                    // The stroke is pushed once and forgotten, so no later release can push it again.
-                    if (allDrawSpots.Count > 0)
-                    {
-                        undoStack.Push(new DrawAction([.. allDrawSpots], [.. allDrawColors]));
-                        redoStack.Clear();
-                        SetInteractable(DrawUndo, true);
-                        SetInteractable(DrawRedo, false);
-                    }
+                case TouchPhase.Moved:
+                    Paint(touch.position);
+                    break;
+                case TouchPhase.Ended or TouchPhase.Canceled:
+                    if (allDrawSpots.Count == 0)
+                        return;
+                    undoStack.Push(new DrawAction([.. allDrawSpots], [.. allDrawColors]));
+                    redoStack.Clear();
+                    SetInteractable(DrawUndo, true);
+                    SetInteractable(DrawRedo, false);
+                    // The stroke is pushed once: a finger still down goes on with a new one.
                     EndStroke();
                     break;
             }
         }
+    }
+
+    /// <summary>
+    /// Paints as far as a touch has come. The stroke takes the current colour with its first touch; one whose press the tool
+    /// did not take, on a popup over the canvas or before the panel opened, takes it here.
+    /// </summary>
+    private void Paint(Vector2 pixel)
+    {
+        if (allDrawColors.Count == 0)
+        {
+            curActionColor = Eraser || DrawColors.Length == 0 ? BadgeString.Empty : kColorToInt(DrawColors[0].Color);
+            allDrawColors.Add(curActionColor);
+        }
+        DrawAt(DrawRurer!.RectTransform.ScreenToLocal(pixel), curActionColor, allDrawSpots, allDrawColors);
     }
 
     /// <summary>Paints the line from the stroke's last cell to the cell under a point of the canvas, its centre the origin.</summary>
@@ -238,21 +254,26 @@ public sealed partial class NDraw
 
     private static bool Same(Color a, Color b) => Vector4.DistanceSquared(a.Vector, b.Vector) < 1e-10f;
 
+    /// <summary>Forgets the stroke in progress, as a finished stroke and an opening of the panel do.</summary>
     private void EndStroke()
     {
-        stroking = false;
         allDrawSpots.Clear();
         allDrawColors.Clear();
         lastTouchPos.X = NoCell;
     }
 
-    /// <summary>Whether a press lands on the canvas itself, not on something drawn over it.</summary>
-    private bool StartsOnCanvas(Vector2 pixel)
+    /// <summary>Whether a point of the canvas lies under something drawn over it, such as a popup.</summary>
+    private bool Covered(Vector2 pixel)
     {
-        if (DrawRurer is null || !DrawRurer.RectTransform.ContainsScreenPoint(pixel))
+        if (!DrawRurer!.RectTransform.ContainsScreenPoint(pixel) || World.Ui.Events.Raycast(pixel) is not { } hit)
             return false;
-        var hit = World.Ui.Events.Raycast(pixel);
-        return hit is null || hit == DrawRurer.GameObject || hit.Transform.Parent == DrawRurer.Transform;
+        for (var item = hit.Transform; item is not null; item = item.Parent)
+        {
+            if (item == DrawRurer.Transform)
+                return false;
+        }
+
+        return true;
     }
 
     private void PaintTexel(int index, int value)

@@ -86,8 +86,8 @@ public sealed partial class Guns
         var s = Sparks[CurrentSpark];
         s.SetActive(false);
         s.Transform.Position = Destination + Norm * 0.01f;
-        if (Norm != Vector3.Zero)
-            s.Transform.Rotation = Rotations.Look(Norm);
+        // A shot without a surface, as another player's is, shows its spark unturned, not along a surface of its last use.
+        s.Transform.Rotation = Norm != Vector3.Zero ? Rotations.Look(Norm) : Quaternion.Identity;
         s.SetActive(true);
         if (s.GetComponentInChildren<ParticleSystem>() is { } particles)
             Replay(particles);

@@ -45,6 +45,46 @@ public class ArtifactTests
         Assert.Equal("+0%", new ArtifactCounts(0, 0).Power(0.004f, 2));
     }
 
+    /// <summary>
+    /// Every boost from 0 to 1 in thousandths, as one artifact per thousandth gives it: the results' bonus and the gallery's
+    /// power write the same general form of at most 7 significant digits, with the culture's decimal mark. With the default
+    /// tunes every count the scene's artifacts can reach reads as its plain decimal, 7 regular ones as 2.8.
+    /// </summary>
+    [Theory]
+    [InlineData("")]
+    [InlineData("de-DE")]
+    [InlineData("fr-FR")]
+    public void TheResultsAndTheGalleryWriteEveryBoostAlike(string name)
+    {
+        var culture = CultureInfo.GetCultureInfo(name);
+        Cultures.Under(culture, () =>
+        {
+            for (int k = 0; k <= 1000; k++)
+            {
+                var counts = new ArtifactCounts(k, 0);
+                string gallery = counts.Power(0.001f, 2);
+                Assert.Equal(gallery + " ARTIFACTS", GameOverRewards.ArtifactBonus(counts.Boost(0.001f, 2), "Artifacts"));
+                string number = gallery[1..^1];
+                Assert.InRange(number.Where(char.IsAsciiDigit).SkipWhile(digit => digit == '0').Count(), 0, 7);
+                Assert.Equal(k / 10.0, double.Parse(number, culture), 4);
+                Assert.DoesNotContain(culture.NumberFormat.NumberDecimalSeparator == "," ? "." : ",", number);
+            }
+
+            for (int shiny = 0; shiny <= 26; shiny++)
+            {
+                for (int regular = 0; regular + shiny <= 26; regular++)
+                {
+                    var counts = new ArtifactCounts(regular, shiny);
+                    string plain = ((regular * 4 + shiny * 8) / 10.0).ToString("0.#", culture);
+                    Assert.Equal("+" + plain + "%", counts.Power(0.004f, 2));
+                    Assert.Equal("+" + plain + "% ARTIFACTS", GameOverRewards.ArtifactBonus(counts.Boost(0.004f, 2), "Artifacts"));
+                }
+            }
+
+            return 0;
+        });
+    }
+
     [Theory]
     [InlineData(0.0029f, true)]
     [InlineData(0.003f, false)]

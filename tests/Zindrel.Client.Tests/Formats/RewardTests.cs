@@ -27,9 +27,12 @@ public class RewardTests
         Assert.Equal(0, GameOverRewards.Experience(0, 1, 1.3f));
     }
 
-    [Fact]
-    public void CrewBonusTextUsesAPointEverywhere() =>
-        Cultures.SameEverywhere(() => GameOverRewards.CrewBonusPercent(1, 5));
+    [Theory]
+    [InlineData("", "5.0")]
+    [InlineData("de-DE", "5,0")]
+    [InlineData("fr-FR", "5,0")]
+    public void CrewBonusTextHasOneDecimalInThePhonesCulture(string culture, string text) =>
+        Assert.Equal(text, Cultures.Under(System.Globalization.CultureInfo.GetCultureInfo(culture), () => GameOverRewards.CrewBonusPercent(1, 5)));
 
     [Theory]
     [InlineData(true, true, 0.36f, 2, true)]

@@ -35,6 +35,58 @@ public sealed class DrawTests
     }
 
     [Fact]
+    public void AStrokeThatBeginsBesideTheCanvasPaintsWhatItCrossesOnIt()
+    {
+        using var scene = Opened(Blank);
+        int colour = NDraw.kColorToInt(scene.Draw.DrawColors[0].Color);
+        scene.Stroke("DrawRurer", new Vector2(-0.03f, 6.5f / Side), Cell(2, 6), Cell(5, 6));
+        Assert.Equal([2 + Side * 6, 3 + Side * 6, 4 + Side * 6, 5 + Side * 6], Enumerable.Range(0, Side * Side).Where(i => Cells(scene)[i] != -1));
+        Assert.All(Enumerable.Range(2, 4), x => Assert.Equal(colour, Cells(scene)[x + Side * 6]));
+        Assert.Equal(1, scene.Draw.UndoSteps);
+        scene.Tap("DrawUndo");
+        Assert.Equal(Blank, scene.Draw.CurDrawString());
+    }
+
+    [Fact]
+    public void ALiftOnAStrokeThatPaintedNothingEndsTheFramesTouches()
+    {
+        using var scene = Opened(Blank);
+        var canvas = scene.World.Find("DrawRurer")!.Rect!.ScreenRect;
+        var beside = canvas.Min + new Vector2(-10, canvas.Size.Y / 2);
+        var onCanvas = canvas.Min + Cell(4, 4) * canvas.Size;
+        scene.World.Input.PointerDown(0, beside);
+        scene.Menu.Test.Step();
+        // The first finger lifts in the frame in which the second one comes down on the canvas.
+        scene.World.Input.PointerUp(0, beside);
+        scene.World.Input.PointerDown(1, onCanvas);
+        scene.Menu.Test.Step();
+        scene.World.Input.PointerUp(1, onCanvas);
+        scene.Menu.Test.Step(2);
+        Assert.Equal(Blank, scene.Draw.CurDrawString());
+        Assert.Equal(0, scene.Draw.UndoSteps);
+
+        scene.Stroke("DrawRurer", Cell(4, 4));
+        Assert.Equal(1, scene.Draw.UndoSteps);
+    }
+
+    [Fact]
+    public void ATapOnAPopupOverTheCanvasPaintsNothing()
+    {
+        using var scene = Opened(Blank);
+        Menus.Menu!.Popup("Your badge is being reviewed.");
+        scene.Menu.Seconds(1);
+        var canvas = scene.World.Find("DrawRurer")!.Rect!.ScreenRect;
+        var text = scene.World.Find("PopupText")!.Rect!.ScreenRect.Centre;
+        Assert.True(canvas.Contains(text));
+        scene.World.Input.PointerDown(0, text);
+        scene.Menu.Test.Step();
+        scene.World.Input.PointerUp(0, text);
+        scene.Menu.Test.Step(2);
+        Assert.Equal(Blank, scene.Draw.CurDrawString());
+        Assert.Equal(0, scene.Draw.UndoSteps);
+    }
+
+    [Fact]
     public void AFastStrokeLeavesNoGapsButOneThatLeavesTheCanvasIsNotJoined()
     {
         using var scene = Opened(Blank);

@@ -82,6 +82,42 @@ public sealed class GunTests
         Assert.True(Quaternion.Dot(before, view.Rotation) is < 0.999f and > -0.999f, "the drag turned the view");
     }
 
+    /// <summary>
+    /// An own shot at the self-destruct button turns its spark along the button's surface. The six sparks are used in turn,
+    /// so the sixth of a coworker's shots after it takes that spark again: a coworker's shot carries no surface, and its
+    /// spark shows unturned rather than along the surface of the spark's last use.
+    /// </summary>
+    [Fact]
+    public void ACoworkersShotShowsItsSparkUnturnedEvenOnASparkThatAnOwnShotTurned()
+    {
+        using var flight = new SoloFlight();
+        var device = flight.Device;
+        device.Remember("GunUnlocked" + Gun, true);
+        device.Remember("CurrentGun", Gun);
+        flight.TakeOff();
+        device.Click("InGameTool");
+        var camera = device.Find("Camera")!;
+        var towardButton = device.World.AllObjects().First(o => o.Name == "TheButtonCollider").Transform.Position - camera.Transform.Position;
+        float pitch = -MathF.Atan2(towardButton.Y, MathF.Sqrt(towardButton.X * towardButton.X + towardButton.Z * towardButton.Z)) * 180 / MathF.PI;
+        float yaw = MathF.Atan2(towardButton.X, towardButton.Z) * 180 / MathF.PI;
+        // The swipe aiming's view, set as a swipe would leave it.
+        camera.Components.First(c => c.GetType().Name == "Gyro").GetType().GetField("Rotation")!.SetValue(null, new Vector2(pitch, yaw));
+        device.StepSeconds(1);
+        var sparks = device.World.AllObjects().Where(o => o.Name == "Spark" && o.Transform.Parent?.GameObject.Name != "Templates").ToList();
+        Assert.Equal(6, sparks.Count);
+        var shot = new Vector2(device.World.Screen.Width * 0.75f, device.World.Screen.Height * 0.4f);
+        device.World.Input.PointerDown(0, shot);
+        device.World.Input.PointerUp(0, shot);
+        device.StepSeconds(1);
+        var turned = Assert.Single(sparks, spark => spark.Transform.Rotation != Quaternion.Identity);
+        Assert.InRange(Vector3.Distance(turned.Transform.Position, camera.Transform.Position), 0.5f, 3);
+
+        for (int i = 0; i < 6; i++)
+            flight.Receive($"8:aaa::{60 + i}.00,-3.00,9.00");
+        Assert.Equal(new Vector3(65, -3, 9), turned.Transform.Position);
+        Assert.All(sparks, spark => Assert.Equal(Quaternion.Identity, spark.Transform.Rotation));
+    }
+
     /// <summary>The phone's attitude that, with the view's yaw left aside, pitches the view down by that much.</summary>
     private static Quaternion AttitudeLookingDown(float degrees) =>
         Quaternion.Inverse(Rotations.Euler(90, 90, 0)) * Rotations.Euler(degrees + 24, 0, 0) * Quaternion.Conjugate(RotFix);
