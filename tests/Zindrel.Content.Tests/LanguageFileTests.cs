@@ -170,7 +170,7 @@ public sealed partial class LanguageFileTests
     private const float ChatLeast = 15, HeadLeast = 14;
 
     /// <summary>Clearance of a caption from the edge of its button, of a head from its neighbour's, and of a head from the panel's edge.</summary>
-    private const float ChatMargin = 8, FigureMargin = 4, PanelMargin = 12;
+    private const float ChatMargin = 6, FigureMargin = 4, PanelMargin = 12;
 
     /// <summary>Whether a line ends inside a word, as happens when one word alone is wider than its widget.</summary>
     private static bool BrokenWord(TextLayout layout)

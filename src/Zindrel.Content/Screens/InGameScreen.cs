@@ -20,7 +20,7 @@ public static class InGameScreen
     public const float ChatColumnWidth = 128, ChatRowHeight = 67;
 
     /// <summary>How near a preset's caption comes to the edges of its button, and the least size it keeps to one line at.</summary>
-    private const float ChatCaptionInset = 8;
+    private const float ChatCaptionInset = 6;
 
     private const int ChatLineLeast = 15;
 
