@@ -121,6 +121,57 @@ public sealed partial class LanguageFileTests
         NoneOf(faults);
     }
 
+    /// <summary>
+    /// The preset chat is read at a glance in the middle of a flight, and the crew's four figures stand side by side on one
+    /// panel: German captions, the longest, keep to one line of readable type clear of the edges of their button, and
+    /// the figure heads in every language clear of each other and of the panel's edge. Measured at 3:4, one pixel a unit.
+    /// </summary>
+    [Fact]
+    public void German_chat_buttons_and_every_crew_figure_head_show_one_line_of_readable_type_with_a_margin()
+    {
+        using var scene = new SceneFixture();
+        var pages = Pages(scene);
+        scene.Step();
+        var texts = pages.GetComponentsInChildren<Text>(includeInactive: true).ToDictionary(text => text, text => text.Value);
+        var chat = texts.Keys.Where(text => text.GameObject.Transform.Parent?.GameObject.Name.StartsWith("InGameChatButton", StringComparison.Ordinal) == true).ToList();
+        var figures = texts.Keys.Where(text => text.GameObject.Name is "CrewMineMembersHead" or "CrewMineWeeklyBoxHead" or "CrewMineCareerBoxHead" or "CrewMineProductionHead").ToList();
+        var header = pages.FindDescendant("CrewMineHeader")!.Rect!.ScreenRect;
+        Assert.Equal(20, chat.Count);
+        Assert.Equal(4, figures.Count);
+        var faults = new List<string>();
+
+        foreach (var language in App.SupportedLanguages)
+        {
+            Loc.LoadLanguage(LanguageFiles.Read(language));
+            foreach (var text in chat.Where(_ => language == "German"))
+                Check(language, text, text.GameObject.Transform.Parent!.GameObject.Rect!.ScreenRect, ChatMargin, ChatLeast);
+            foreach (var text in figures)
+            {
+                Check(language, text, text.GameObject.Transform.Parent!.GameObject.Rect!.ScreenRect, FigureMargin, HeadLeast);
+                Check(language, text, header, PanelMargin, HeadLeast);
+            }
+        }
+        NoneOf(faults);
+
+        void Check(string language, Text text, Rect within, float margin, float least)
+        {
+            text.Value = Menus.LocalizeQuotedKeys(texts[text]);
+            var layout = text.Layout();
+            var line = text.RectTransform.ScreenRect;
+            float half = layout.Width / 2, gap = margin * text.PixelsPerUnit;
+            if (layout.Lines.Count != 1 || text.ShownSize < least - 0.5f)
+                faults.Add($"{language}: '{text.Value}' takes {layout.Lines.Count} lines at {text.ShownSize:0.#}");
+            else if (line.Centre.X - half < within.X + gap - 0.5f || line.Centre.X + half > within.Max.X - gap + 0.5f)
+                faults.Add($"{language}: '{text.Value}' comes within {margin} of the edge of {text.GameObject.Transform.Parent!.GameObject.Name}'s box");
+        }
+    }
+
+    /// <summary>The least sizes, in units, at which the preset chat (17 at most) and the figure heads (18) are read easily.</summary>
+    private const float ChatLeast = 15, HeadLeast = 14;
+
+    /// <summary>Clearance of a caption from the edge of its button, of a head from its neighbour's, and of a head from the panel's edge.</summary>
+    private const float ChatMargin = 6, FigureMargin = 4, PanelMargin = 12;
+
     /// <summary>Whether a line ends inside a word, as happens when one word alone is wider than its widget.</summary>
     private static bool BrokenWord(TextLayout layout)
     {

@@ -13,7 +13,7 @@ public sealed class TutorialTests
         Assert.Contains("hired", device.Text("PopupText"));
         Assert.False(device.Shows("MainPlay"), "the tutorial comes before the main menu");
 
-        foreach (var step in new[] { "hired", "A.P.E. flies cargo", "destroys the ship", "new employees", "deliver the cargo", "earns everything" })
+        foreach (var step in new[] { "hired", "A.P.E. flies cargo", "destroys the ship", "new employees", "deliver the cargo", "ends the flight for all three" })
             device.TapOn(step);
         device.TapOn("face of the company", button: null);
 
@@ -78,7 +78,7 @@ public sealed class TutorialTests
 
         device.Click("MainPlay");
         device.TapOn("Your first mission!");
-        device.TapOn("drag to aim");
+        device.TapOn("click on the right half to fire");
         device.TapOn("the longer you wait");
         device.RunUntil(d => d.Shows("Destination"), seconds: 5);
     }

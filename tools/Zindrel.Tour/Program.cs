@@ -69,6 +69,14 @@ static void Walk(Tourist tour, string crewSettings, string serverAddress, string
     tour.Wait(0.4f);
     tour.Photograph("tutorial");
     tour.Tap("Popup");
+    // What the orientation says of the pay, and the briefing before the first mission on the gun and the two halves.
+    foreach (var (key, name) in new[] { ("Tutorial4", "orientation-pay"), ("Tutorial17", "briefing") })
+    {
+        menu.Popup(Loc.L(key), () => { });
+        tour.Wait(0.4f);
+        tour.Photograph(name);
+        tour.Tap("Popup");
+    }
     menu.Popup(Loc.L("TourPopupHead"), Loc.L("TourPopupBody"));
     tour.Wait(0.4f);
     tour.Photograph("popup");
@@ -387,6 +395,16 @@ static void Flight(Tourist tour)
     tour.Wait(0.8f);
     tour.Photograph("flight-chat-drawer");
     tour.World.Input.PointerUp(0, Centre("InGameChatButton10"));
+    tour.Wait(1.2f);
+    // The greetings, the longest lines in some languages; back on the topics' row the finger lets go without sending.
+    tour.World.Input.PointerDown(0, Centre("InGameChatButton0"));
+    tour.Wait(0.2f);
+    tour.World.Input.PointerMove(0, Centre("InGameChatButton16"));
+    tour.Wait(0.8f);
+    tour.Photograph("flight-chat-greetings");
+    tour.World.Input.PointerMove(0, Centre("InGameChatButton0"));
+    tour.Wait(0.2f);
+    tour.World.Input.PointerUp(0, Centre("InGameChatButton0"));
     tour.Wait(1.2f);
     tour.Tap("InGameCustomChatButton");
     tour.Type("on my way");

@@ -130,15 +130,22 @@ public static class CrewMineScreen
     }
 
     /// <summary>One of four figures across the header's foot: what it is, and its value below.</summary>
+    /// <summary>
+    /// A quarter of the row of figures, which keeps <see cref="FigureMargin"/> from the panel's edges: the longest heads
+    /// ("DIAMANTENBONUS", "BONO DE DIAMANTES") shrink a little rather than run into the panel's frame.
+    /// </summary>
     private static GameObject Figure(string name, string head, string value, int quarter, Color colour)
     {
         var figure = Node(name,
             Note(name + "Head", head, 18).Top(22, 0, 4),
             Title(value, "", 28, colour).Top(34, 22, 4));
         (figure.Rect!.AnchorMin, figure.Rect.AnchorMax) = (new Vector2(quarter / 4f, 0), new Vector2((quarter + 1) / 4f, 0));
-        (figure.Rect.OffsetMin, figure.Rect.OffsetMax) = (new Vector2(0, 8), new Vector2(0, 84));
+        (figure.Rect.OffsetMin, figure.Rect.OffsetMax) =
+            (new Vector2(FigureMargin * (1 - quarter / 2f), 8), new Vector2(FigureMargin * (1 - (quarter + 1) / 2f), 84));
         return figure;
     }
+
+    private const float FigureMargin = 12;
 
     /// <summary>A part of a list page that the list's layout leaves where it is.</summary>
     private static GameObject Apart(GameObject item)

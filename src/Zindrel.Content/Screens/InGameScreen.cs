@@ -20,6 +20,11 @@ public static class InGameScreen
 
     public const float ChatColumnWidth = 128, ChatRowHeight = 67;
 
+    /// <summary>How near a preset's caption comes to the edges of its button, and the least size it keeps to one line at.</summary>
+    private const float ChatCaptionInset = 6;
+
+    private const int ChatLineLeast = 15;
+
     /// <summary>The narrow box: the log above the topics' row. It grows upward to make room for a column of lines.</summary>
     private const float ChatboxHeight = 188, LogHeight = ChatboxHeight - ChatRowHeight - 4;
 
@@ -178,8 +183,10 @@ public static class InGameScreen
                 int index = row * PresetChat.Length + column;
                 var button = Button("InGameChatButton" + index, caption, row == 0 ? Skins.Blue : Skins.Cyan, size: row == 0 ? 24 : 17, captionName: "Label")
                     .At(0, 0, ChatColumnWidth * column + ChatColumnWidth / 2, ChatRowHeight * row + ChatRowHeight / 2, ChatColumnWidth - 6, ChatRowHeight - 6);
-                // A line is a short sentence: it may take two lines of the button rather than shrink out of sight.
-                button.Transform.Find("Label")!.GameObject.GetComponent<Text>()!.Wrap = row > 0;
+                // The caption may come nearer the edges than on a page's buttons, for the face is small. A line is a short
+                // sentence: it stays on one line while that is readable, and takes two rather than shrink out of sight.
+                var label = button.Transform.Find("Label")!.GameObject.Inset(ChatCaptionInset, 12, ChatCaptionInset, 6).GetComponent<Text>()!;
+                (label.Wrap, label.OneLineDownTo) = (row > 0, ChatLineLeast);
                 // The grid is worked by the finger sliding over it, not by presses; the disabled tint of the face is its
                 // look, changed while the state stays the same, so the caption keeps its own colour.
                 var control = button.GetComponent<Button>()!;

@@ -9,12 +9,14 @@ public readonly record struct PlacedGlyph(int Rune, int Face, Vector2 Pen, float
 public readonly record struct TextLine(int First, int Count, float Width, float Baseline);
 
 /// <summary>
-/// Text broken into lines at one size in pixels. Lines break after blanks, between any two Chinese or Japanese
-/// characters (but not before closing marks), at new lines, and inside a word only when the word alone is too wide.
+/// Text broken into lines at one size in pixels. Lines break after blanks, between two Chinese or Japanese characters,
+/// at new lines, and inside a word only when the word alone is too wide. A run of katakana is one word, and the marks
+/// that may not begin a line (stops, commas, closing brackets, the prolonged sound mark, the small kana) or end one
+/// (opening brackets) stay with their neighbour.
 /// </summary>
 public sealed class TextLayout
 {
-    private const string NoBreakBefore = "、。，．！？）」』】〕〉》ー々ぁぃぅぇぉっゃゅょァィゥェォッャュョ：；,.!?)]}%";
+    private const string NoBreakBefore = "、。，．・：；？！）」』】〕〉》…‥ー々ゝゞヽヾぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶ,.!?)]}%";
     private const string NoBreakAfter = "（「『【〔〈《([{";
 
     public List<PlacedGlyph> Glyphs { get; } = [];
@@ -105,12 +107,18 @@ public sealed class TextLayout
 
     private static bool IsBlank(int rune) => rune is ' ' or '\t' or 0x3000;
 
+    /// <summary>Katakana, the prolonged sound mark and the iteration marks among them, full and half width; not the middle dot.</summary>
+    public static bool IsKatakana(int rune) => rune is >= 0x30A1 and <= 0x30FA or >= 0x30FC and <= 0x30FF or >= 0x31F0 and <= 0x31FF
+        or >= 0xFF66 and <= 0xFF9F;
+
     private static bool CanBreakBefore(int previous, int rune)
     {
-        if (NoBreakBefore.Contains((char)rune) || NoBreakAfter.Contains((char)previous))
-            return IsBlank(previous) && !IsBlank(rune) && !NoBreakBefore.Contains((char)rune);
+        if (In(NoBreakBefore, rune) || In(NoBreakAfter, previous) || IsKatakana(previous) && IsKatakana(rune))
+            return false;
         return IsBlank(previous) && !IsBlank(rune) || IsCjk(rune) || IsCjk(previous) && !IsBlank(rune);
     }
+
+    private static bool In(string marks, int rune) => rune <= char.MaxValue && marks.Contains((char)rune, StringComparison.Ordinal);
 
     private void AddLine(IReadOnlyList<StyledRune> runes, float[] advances, int[] faces, int start, int end)
     {

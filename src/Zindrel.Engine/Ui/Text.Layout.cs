@@ -10,13 +10,13 @@ public sealed partial class Text
     private List<StyledRune>? runes;
     private (string Value, bool Rich, bool Bold, float Spacing, float Lightness) measuredFor;
     private TextLayout? shown;
-    private (Vector2 Size, float Scale, float FontSize, bool Wrap, bool BestFit, int Min, int Max) shownFor;
+    private (Vector2 Size, float Scale, float FontSize, bool Wrap, bool BestFit, int Min, int Max, int OneLine) shownFor;
 
     /// <summary>The lines as they show, laid out again only when the text, its settings, its size or the scale change.</summary>
     public TextLayout Layout()
     {
         Invalidate();
-        var key = (RectTransform.Size, PixelsPerUnit, fontSize, wrap, bestFit, minSize, maxSize);
+        var key = (RectTransform.Size, PixelsPerUnit, fontSize, wrap, bestFit, minSize, maxSize, oneLineDownTo);
         if (shown is not null && shownFor == key)
             return shown;
         var (width, height) = (key.Size.X * PixelsPerUnit, key.Size.Y * PixelsPerUnit);
@@ -26,7 +26,8 @@ public sealed partial class Text
         else
         {
             int low = FontPixels(Math.Min(minSize, maxSize)), high = FontPixels(maxSize);
-            shown = Largest(low, high, maxWidth, width, height) ?? Largest(1, low - 1, maxWidth, width, height) ?? Measure(maxWidth, 1);
+            var oneLine = wrap && oneLineDownTo > 0 ? Largest(Math.Max(low, FontPixels(oneLineDownTo)), high, float.PositiveInfinity, width, height) : null;
+            shown = oneLine ?? Largest(low, high, maxWidth, width, height) ?? Largest(1, low - 1, maxWidth, width, height) ?? Measure(maxWidth, 1);
         }
         shownFor = key;
         return shown;

@@ -8,7 +8,7 @@ public sealed partial class Text : Graphic
 {
     private string value = "";
     private float fontSize = 28, lineSpacing = 1, scroll, tagLightness;
-    private int minSize = 10, maxSize = 40;
+    private int minSize = 10, maxSize = 40, oneLineDownTo;
     private bool bold, wrap = true, bestFit, rich = true;
     private TextAnchor alignment = TextAnchor.UpperLeft;
 
@@ -62,6 +62,16 @@ public sealed partial class Text : Graphic
     {
         get => maxSize;
         set => Set(ref maxSize, Math.Max(1, value));
+    }
+
+    /// <summary>
+    /// With wrapping and best fit, the text keeps to one line while one line fits at this size or larger, and wraps only
+    /// when it does not: a short caption then reads as one line rather than as two of a larger size. 0 is off.
+    /// </summary>
+    public int OneLineDownTo
+    {
+        get => oneLineDownTo;
+        set => Set(ref oneLineDownTo, Math.Max(0, value));
     }
 
     /// <summary>Distance between baselines as a multiple of the font's own.</summary>

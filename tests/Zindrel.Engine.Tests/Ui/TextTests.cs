@@ -38,6 +38,26 @@ public sealed class TextTests
         Assert.All(layout.Lines, line => Assert.NotEqual('。', (char)layout.Glyphs[line.First].Rune));
     }
 
+    [Theory]
+    // One line fits at 15 or more: it stays one line, as large as one line can be.
+    [InlineData("NICE BUTTON", 15, 1)]
+    // Off, the larger size on two lines wins.
+    [InlineData("NICE BUTTON", 0, 2)]
+    // One line would take a size below 15: the text wraps and keeps a large size.
+    [InlineData("HA HA HA HA HA HA HA HA", 15, 2)]
+    public void ACaptionKeepsToOneLineWhileOneLineFitsAtItsLeastOneLineSize(string value, int oneLineDownTo, int lines)
+    {
+        using var ui = new UiFixture();
+        var text = ui.Add<Text>("Label", Vector2.Zero, new(110, 44));
+        (text.Value, text.Bold, text.BestFit, text.MinSize, text.MaxSize, text.OneLineDownTo) = (value, true, true, 10, 17, oneLineDownTo);
+        ui.Test.Step();
+
+        var layout = text.Layout();
+        Assert.Equal(lines, layout.Lines.Count);
+        Assert.True(layout.Fits(110 * ui.Canvas.Scale, 44 * ui.Canvas.Scale));
+        Assert.InRange(text.ShownSize, 15, 17.5f);
+    }
+
     [Fact]
     public void ColourAndBoldTagsStyleTheirCharactersAndNeverShow()
     {
