@@ -57,7 +57,7 @@ public sealed class TutorialTests
         device.StepSeconds(0.6f);
         Assert.True(HintShown(device));
 
-        foreach (var step in new[] { "A.P.E. flies cargo", "destroys the ship", "new employees", "deliver the cargo", "earns everything" })
+        foreach (var step in new[] { "A.P.E. flies cargo", "destroys the ship", "new employees", "deliver the cargo", "ends the flight for all three" })
             device.TapOn(step);
         device.TapOn("face of the company", button: null);
         Assert.False(HintShown(device), "the title popup cannot be tapped away");

@@ -22,7 +22,8 @@ public sealed class CrewInviteTests
         device.RunUntil(d => d.Shows("CrewMineMenu"), seconds: 5);
         string code = device.Text("CrewMineInviteCodeValue");
 
-        const string page = "https://www.example.com/zindrel/";
+        // With no web site set, the game's pages are its server's own.
+        string page = server.Address.TrimEnd('/') + "/zindrel/";
         string invite = "Join my team in Zindrel with invite code " + code + ". It's free! " + page;
         foreach (var button in new[] { "CrewMineInviteText", "CrewMineInviteTweet", "CrewMineInviteShare" })
             device.Click(button);
