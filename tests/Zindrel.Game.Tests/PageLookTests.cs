@@ -1,0 +1,71 @@
+namespace Zindrel.Game.Tests;
+
+/// <summary>How the pages lie on the screen as the real scene lays them out, on a 3:4 window, a small one and a 9:16 one.</summary>
+public sealed class PageLookTests
+{
+    public static TheoryData<int, int> Sizes => new() { { 720, 960 }, { 420, 560 }, { 540, 960 } };
+
+    [Fact]
+    public void PopupsAndNoticesHideThePageUnderThem()
+    {
+        using var device = Menu(720, 960);
+        foreach (var card in new[] { "PopupImage", "AdInterstitialCard", "AdRewardedCard", "GameOverVideo" })
+        {
+            var image = Any(device, card).GetComponent<Image>()!;
+            var picture = image.Sprite!.Texture;
+            int middle = (picture.Height / 2 * picture.Width + picture.Width / 2) * 4;
+            float alpha = image.Color.A * picture.Pixels[middle + 3] / 255f;
+            Assert.True(alpha >= 0.999f, $"{card} lets {1 - alpha:P0} of the page under it through");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void TheVideoOfferHoldsItsButtonsAndNamesEachFigure(int width, int height)
+    {
+        using var device = Menu(width, height);
+        Any(device, "GameOver").SetActive(true);
+        Any(device, "GameOverBoxBottom").SetActive(false);
+        Any(device, "GameOverVideo").SetActive(true);
+        Any(device, "GameOverVideoButtons").SetActive(true);
+        device.Step(2);
+
+        var offer = Box(device, "GameOverVideo");
+        foreach (var button in new[] { "GameOverVideoWatch", "GameOverVideoCancel" })
+            AssertInside(offer, Box(device, button), button);
+        Assert.False(Box(device, "GameOverVideoWatch").Overlaps(Box(device, "GameOverVideoCancel")));
+        foreach (var (row, figures) in new[] { ("Diamonds", new[] { "GameOverVideoDiamondsBefore", "GameOverVideoDiamondsAfter" }), ("Weekly", new[] { "GameOverVideoWeeklyBefore", "GameOverVideoWeeklyAfter" }) })
+        {
+            var line = Box(device, "GameOverVideo" + row + "Row");
+            AssertInside(offer, line, row);
+            Assert.NotEqual("", device.Text("GameOverVideo" + row + "Caption"));
+            string[] parts = ["GameOverVideo" + row + "Icon", "GameOverVideo" + row + "Caption", figures[0] + "Box", "GameOverVideo" + row + "Arrow", figures[1] + "Box"];
+            for (int i = 0; i < parts.Length; i++)
+            {
+                AssertInside(line, Box(device, parts[i]), parts[i]);
+                for (int j = i + 1; j < parts.Length; j++)
+                    Assert.False(Box(device, parts[i]).Overlaps(Box(device, parts[j])), $"{parts[i]} and {parts[j]} overlap at {width}x{height}");
+            }
+        }
+        Assert.Equal("LY", device.Text("GameOverVideoWeeklyAfterUnit"));
+    }
+
+    private static GameDevice Menu(int width, int height)
+    {
+        var device = new GameDevice(firstScene: GameDevice.MainScene, width: width, height: height);
+        device.RunUntil(d => d.Shows("MainPlay"), seconds: 10);
+        device.StepSeconds(1);
+        return device;
+    }
+
+    private static GameObject Any(GameDevice device, string name) => device.World.AllObjects().First(item => item.Name == name);
+
+    private static Rect Box(GameDevice device, string name) => (device.Find(name) ?? throw new InvalidOperationException($"No {name} is shown.")).Rect!.ScreenRect;
+
+    private static void AssertInside(Rect outer, Rect inner, string what)
+    {
+        const float slack = 0.5f;
+        Assert.True(inner.X >= outer.X - slack && inner.Y >= outer.Y - slack && inner.Max.X <= outer.Max.X + slack && inner.Max.Y <= outer.Max.Y + slack,
+            $"{what} at {inner} lies outside {outer}");
+    }
+}
