@@ -50,6 +50,58 @@ public sealed class PageLookTests
         Assert.Equal("LY", device.Text("GameOverVideoWeeklyAfterUnit"));
     }
 
+    /// <summary>
+    /// The single view fits its artifact into its own rectangle, as the canvas draws it: no artifact, at any point of
+    /// its turn, may reach its name above it or the button below it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void EachArtifactTurnsClearOfItsNameAndButtons(int width, int height)
+    {
+        using var device = Menu(width, height);
+        device.Remember("SeenArtifactsTutorial", true);
+        device.Click("MainArtifacts");
+        device.StepSeconds(0.5f);
+        var tiles = device.Find("ArtifactPanel")!.Transform.Children.Select(child => child.GameObject).ToList();
+        Assert.True(tiles.Count >= 24);
+        foreach (var tile in tiles)
+        {
+            device.Click(tile);
+            // After a crate the view shows its continue button instead: it stands where it would.
+            Any(device, "ArtifactsSoloContinue").SetActive(true);
+            device.Step();
+            var name = device.Text("ArtifactSoloBackdropName");
+            for (int look = 0; look < 4; look++)
+            {
+                var model = ModelBox(device.Find("ArtifactSoloBackdrop")!);
+                foreach (var part in new[] { "ArtifactSoloBackdropName", "ArtifactsSoloBack", "ArtifactsSoloContinue" })
+                    Assert.False(model.Overlaps(Box(device, part)), $"{name} reaches {part} at {width}x{height}: {model} against {Box(device, part)}");
+                device.StepSeconds(0.75f);
+            }
+            device.Click("ArtifactsSoloBack");
+        }
+    }
+
+    /// <summary>Where a canvas model's meshes land on the screen: scaled so that their bounds fit the smaller side of its rectangle, about its middle.</summary>
+    private static Rect ModelBox(GameObject stage)
+    {
+        var view = stage.GetComponent<CanvasModel>()!;
+        var box = stage.Rect!.ScreenRect;
+        var meshes = stage.GetComponentsInChildren<MeshRenderer>().Where(r => r.Enabled && r.Mesh is not null).Select(renderer =>
+        {
+            var local = Matrix4x4.Identity;
+            for (var t = renderer.Transform; t != stage.Transform && t is not null; t = t.Parent)
+                local *= t.LocalMatrix;
+            return (renderer.Mesh!.Data, Local: local);
+        }).ToList();
+        Assert.NotEmpty(meshes);
+        float scale = view.UnitsPerMeter;
+        if (scale <= 0)
+            scale = MathF.Min(box.Width, box.Height) / (2 * meshes.Max(m => m.Data.Bounds.Radius + Vector3.Transform(m.Data.Bounds.Centre, m.Local).Length()));
+        var points = meshes.SelectMany(m => m.Data.Vertices.Select(v => Vector3.Transform(v.Position, m.Local))).Select(p => new Vector2(p.X, p.Y) * scale + box.Centre).ToList();
+        return Rect.Between(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+    }
+
     private static GameDevice Menu(int width, int height)
     {
         var device = new GameDevice(firstScene: GameDevice.MainScene, width: width, height: height);
