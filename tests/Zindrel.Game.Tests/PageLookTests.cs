@@ -50,6 +50,54 @@ public sealed class PageLookTests
         Assert.Equal("LY", device.Text("GameOverVideoWeeklyAfterUnit"));
     }
 
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void TheMenusArtifactCountSaysWhatItCounts(int width, int height)
+    {
+        using var device = Menu(width, height);
+        Assert.Equal("0/26", device.Text("MainArtifactsText"));
+        Assert.Equal("ARTIFACTS", device.Text("MainArtifactsCaption"));
+        var profile = Box(device, "MainProfile");
+        string[] count = ["MainArtifactsIcon", "MainArtifactsCaption", "MainArtifactsText"];
+        foreach (var part in count)
+        {
+            AssertInside(profile, Box(device, part), part);
+            foreach (var other in count.Where(other => other != part).Concat(["MainDiamondIcon", "MainDiamonds", "MainProgress", "MainLevel", "MainRank"]))
+                Assert.False(Box(device, part).Overlaps(Box(device, other)), $"{part} and {other} overlap at {width}x{height}");
+        }
+    }
+
+    /// <summary>The stun bar's two marks say what its ends stand for: every gun's fill ends where its figure stands between them.</summary>
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void TheStunBarReadsAsAScaleOfItsFigure(int width, int height)
+    {
+        using var device = Menu(width, height);
+        device.Remember("SeenGunTutorial", true);
+        device.Click("MainGun");
+        device.StepSeconds(0.5f);
+        var (low, high) = (Box(device, "GunStunScaleLow"), Box(device, "GunStunScaleHigh"));
+        Assert.Equal(("100%", "200%"), (device.Text("GunStunScaleLow"), device.Text("GunStunScaleHigh")));
+        foreach (var mark in new[] { "GunStunScaleLow", "GunStunScaleHigh" })
+        {
+            AssertInside(Box(device, "GunCard"), Box(device, mark), mark);
+            foreach (var other in new[] { "GunReloadCaption", "GunReloadTrack", "GunStatValue1", "GunStatValue0", "GunStunCaption" })
+                Assert.False(Box(device, mark).Overlaps(Box(device, other)), $"{mark} and {other} overlap at {width}x{height}");
+        }
+        int checkedGuns = 0;
+        for (int gun = 0; gun < 12; gun++, device.Click("GunNext"))
+        {
+            if (device.Text("GunStatValue0") is not { Length: > 0 } shown)
+                continue;
+            float figure = int.Parse(shown.TrimEnd('%'), System.Globalization.CultureInfo.InvariantCulture);
+            var fill = Box(device, "GunStatBar0");
+            float along = (fill.Max.X - low.Centre.X) / (high.Max.X - low.Centre.X);
+            Assert.True(MathF.Abs(along - (figure - 100) / 100) < 0.02f, $"{device.Text("GunName")}: {shown} fills to {along:P0} of the way from 100% to 200%");
+            checkedGuns++;
+        }
+        Assert.True(checkedGuns >= 5);
+    }
+
     /// <summary>
     /// The single view fits its artifact into its own rectangle, as the canvas draws it: no artifact, at any point of
     /// its turn, may reach its name above it or the button below it.
