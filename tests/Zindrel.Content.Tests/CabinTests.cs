@@ -81,6 +81,33 @@ public sealed class CabinTests : IDisposable
         Assert.True(scene3d + 2 * heaviest < 80_000, $"{scene3d} + 2 × {heaviest}");
     }
 
+    /// <summary>
+    /// A sky picture wraps round its sphere, and the match seed turns the sky, so about one flight in five shows the
+    /// results sky's left and right edges side by side: they must meet as smoothly as any two neighbouring columns.
+    /// </summary>
+    [Fact]
+    public void Each_sky_picture_meets_itself_where_it_wraps_round_the_sphere()
+    {
+        foreach (var sky in new[] { cabin.GameOverSkybox, cabin.InGameSkybox })
+        {
+            var picture = sky.GetComponentsInChildren<MeshRenderer>().First(r => r.Name == "Stars").Materials[0].Texture!;
+            var (pixels, width, height) = (picture.Pixels, picture.Width, picture.Height);
+            double Step(int a, int b)
+            {
+                double sum = 0;
+                for (int y = 0; y < height; y++)
+                {
+                    for (int c = 0; c < 3; c++)
+                        sum += Math.Abs(pixels[(y * width + a) * 4 + c] - pixels[(y * width + b) * 4 + c]);
+                }
+                return sum / height;
+            }
+            var inside = Enumerable.Range(1, width - 1).Select(x => Step(x - 1, x)).Order().ToList();
+            double seam = Step(width - 1, 0), usual = inside[(int)(inside.Count * 0.99)];
+            Assert.True(seam <= usual, $"{sky.Name}: the edges differ by {seam:F1} a row; 99 in 100 neighbouring columns by at most {usual:F1}");
+        }
+    }
+
     private static float Radius(GameObject sky) =>
         sky.GetComponentsInChildren<MeshRenderer>().First(r => r.Name == "Stars").Mesh!.Data.Vertices.Min(v => v.Position.Length());
 }

@@ -27,7 +27,7 @@ public static class AdScreens
 
     /// <summary>An ad's card: the heading in gold across its top, what the ad shows, and the close button at its foot.</summary>
     private static GameObject Card(string page, string heading, float headingTop, GameObject close, params GameObject[] shown) =>
-        Panel(page + "Card",
+        Sheet(page + "Card",
             [Title(page + "Head", heading, 44, Palette.Gold).Top(70, headingTop, 30), .. shown, close.Bottom(ButtonHeight, 20, 150)]);
 }
 

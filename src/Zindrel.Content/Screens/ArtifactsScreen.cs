@@ -13,6 +13,9 @@ public static class ArtifactsScreen
     public const int Columns = 5;
     private const float Tile = 106;
 
+    // The single view's stage: below the name's band (150 to 220 units down) and above the continue button (60 to 156 up).
+    private const float SoloTop = 240, SoloBottom = 176, SoloSides = 20;
+
     public static GameObject Build()
     {
         var panel = Node("Artifact3DPanel");
@@ -27,10 +30,13 @@ public static class ArtifactsScreen
         (grid.CellSize, grid.Spacing, grid.Constraint, grid.ConstraintCount, grid.ChildAlignment) =
             (new Vector2(Tile), new Vector2(6), GridConstraint.FixedColumnCount, Columns, TextAnchor.UpperCenter);
 
+        // The single view's rectangle is the stage that the canvas fits the artifact into, between its name above and
+        // its button below; the name and the buttons stand outside it, where the page puts them.
         var solo = Node("ArtifactSoloBackdrop",
-            Title("ArtifactSoloBackdropName", "", 44, Palette.Gold).Top(70, 150, 30),
-            IconButton("ArtifactsSoloBack", Icons.Back).At(0, 1, 58, -58, 84, 84),
-            MainButton("ArtifactsSoloContinue", "\"CONTINUE\"", Icons.Play).Bottom(ButtonHeight + 8, 60, 150));
+            Title("ArtifactSoloBackdropName", "", 44, Palette.Gold).Top(70, -(SoloTop - 150), 30 - SoloSides),
+            IconButton("ArtifactsSoloBack", Icons.Back).At(0, 1, 58 - SoloSides, SoloTop - 58, 84, 84),
+            MainButton("ArtifactsSoloContinue", "\"CONTINUE\"", Icons.Play).Bottom(ButtonHeight + 8, 60 - SoloBottom, 150 - SoloSides))
+            .Inset(SoloSides, SoloBottom, SoloSides, SoloTop);
         Picture(solo, Skins.White).Color = Color.Clear;
         solo.AddComponent<Button>();
         (solo.AddComponent<CanvasModel>().UnitsPerMeter, solo.GetComponent<CanvasModel>()!.Depth) = (0, 6000);

@@ -23,7 +23,11 @@ public static class CrewBoardsScreen
 
     public static GameObject Build()
     {
-        var holder = Node("CrewBoardsRowHolder", [.. Enumerable.Range(0, Rows).Select(Row)]);
+        // The leaders, then a caption, then the player's crew between its neighbours: its row is marked in gold.
+        var rows = Enumerable.Range(0, Rows).Select(Row).ToList();
+        rows.Insert(Client.CrewBoard.NeighbourRow, Divider());
+        var holder = Node("CrewBoardsRowHolder", [.. rows]);
+        holder.AddComponent<NeighbourDivider>();
         var stack = holder.AddComponent<VerticalLayout>();
         (stack.Spacing, stack.ControlChildSize, stack.StretchAcross) = (4, true, true);
 
@@ -49,17 +53,36 @@ public static class CrewBoardsScreen
         (game.CrewBoardsWeeklyBox, game.CrewBoardsCareerBox) = (WeeklyBox, CareerBox);
     }
 
+    /// <summary>The row of the player's crew: the rank, between the crew above and the one below.</summary>
+    public const int YourCrewRow = Client.CrewBoard.NeighbourRow + 1;
+
+    /// <summary>The row face of the player's own crew: a panel in a gold frame.</summary>
+    public static Sprite YourRowFace { get; } = new("CrewBoardsYourRow", 64, 64, canvas =>
+    {
+        canvas.Fill(Figure.Slab(32, 32, 64, 64, 18), Palette.Panel);
+        canvas.Fill(Figure.Slab(32, 32, 64, 64, 18), Palette.Gold.WithAlpha(0.12f));
+        canvas.Line(Figure.Slab(32, 32, 61, 61, 17), Palette.Gold, 3);
+    })
+    { Border = 24 };
+
+    /// <summary>The caption between the leaders and the player's crew with its neighbours, shown while any of those rows is.</summary>
+    private static GameObject Divider()
+    {
+        var divider = Node("CrewBoardsYourPlace", Note("CrewBoardsYourPlaceText", "\"YOUR CREW'S RANK\"", 20).Inset(0, 0, 0, 2));
+        return divider.ListRow(28);
+    }
+
     /// <summary>One place of the board: number, crest with tag, name, and the distance on its pill.</summary>
     private static GameObject Row(int i)
     {
         var value = Node("ValueBox", Title("CrewBoardsValue", "", 20, Palette.Night).Inset(10, 2, 10, 2)).At(1, 0.5f, -78, 0, 148, 32);
         Picture(value, WeeklyBox);
         var row = Node("BoardRow" + i,
-            Title("Number", "", 22, Palette.SoftText).At(0, 0.5f, 30, 0, 56, 34),
+            Title("Number", "", 22, i == YourCrewRow ? Palette.Gold : Palette.SoftText).At(0, 0.5f, 30, 0, 56, 34),
             Crest("CrewBoardsIcon", "CrewBoardsTag", 38, 9).At(0, 0.5f, 82, 0, 38, 38),
             Node("NameBox", PlainTitle("CrewBoardsName", "", 22).Aligned(TextAnchor.MiddleLeft)).Inset(110, 2, 160, 2),
             value);
-        Picture(row, Skins.Panel);
+        Picture(row, i == YourCrewRow ? YourRowFace : Skins.Panel);
         row.SetActive(false);
         return row.ListRow(RowHeight);
     }
@@ -71,6 +94,19 @@ public static class CrewBoardsScreen
             (new Vector2(i / 4f, 0), new Vector2((i + 1) / 4f, 1), new Vector2(4, 0), new Vector2(-4, 0));
         prize.GetComponent<Image>()!.RaycastTarget = false;
         return prize;
+    }
+
+    /// <summary>Shows the caption above the player's crew while the board shows any of the rows around it.</summary>
+    private sealed class NeighbourDivider : Component
+    {
+        protected override void LateUpdate()
+        {
+            var holder = GameObject.Transform;
+            bool around = Enumerable.Range(Client.CrewBoard.NeighbourRow, Rows - Client.CrewBoard.NeighbourRow)
+                .Any(i => holder.Find("BoardRow" + i.ToString(System.Globalization.CultureInfo.InvariantCulture)) is { GameObject.ActiveSelf: true });
+            if (holder.Find("CrewBoardsYourPlace") is { } divider && divider.GameObject.ActiveSelf != around)
+                divider.GameObject.SetActive(around);
+        }
     }
 
     private static Sprite Pill(string name, Color colour) => new(name, 48, 32, canvas =>

@@ -1,3 +1,4 @@
+using Zindrel.Client;
 using static Zindrel.Content.Screens.Kit;
 
 namespace Zindrel.Content.Screens;
@@ -29,9 +30,44 @@ public static class FlightTableParts
         return Panel(screen + "Table", columns.Inset(28, 24, 28, 0));
     }
 
+    /// <summary>
+    /// A caption over the table's columns that stands on the empty line between two lists of the first column, in the
+    /// columns' own lines, to say what the second list is: the records put the player's own flights there.
+    /// </summary>
+    public static GameObject ListDivider(GameObject table, string screen, string key)
+    {
+        var caption = Label(screen + "Divider", "", 24, Palette.Gold, TextAnchor.UpperLeft);
+        var lines = caption.GetComponent<Text>()!;
+        (lines.RichText, lines.Wrap, lines.BestFit, lines.FontSize) = (false, false, false, 24);
+        caption.AddComponent<ListDividerCaption>().Key = key;
+        table.FindDescendant(screen + "Columns")!.With(Span(caption, 0, 1, top: 66, height: 0));
+        return table;
+    }
+
     /// <summary>The three column texts that the game writes the flights into.</summary>
     public static Text[] ColumnTexts(GameObject ui, string screen) =>
         [.. Enumerable.Range(0, 3).Select(i => ui.FindDescendant(screen + "Text" + i)!.GetComponent<Text>()!)];
+
+    /// <summary>Writes its caption on the first empty line of the column beside it that has lines after it, or nothing.</summary>
+    private sealed class ListDividerCaption : Component
+    {
+        private string shown = "";
+
+        public string Key { get; set; } = "";
+
+        protected override void LateUpdate()
+        {
+            var column = GameObject.Transform.Parent?.GameObject.FindDescendant(GameObject.Name.Replace("Divider", "Text0", StringComparison.Ordinal))?.GetComponent<Text>();
+            string lines = column?.Value ?? "";
+            if (lines == shown)
+                return;
+            shown = lines;
+            var split = lines.Split('\n');
+            int gap = Array.FindIndex(split, line => line.Length == 0);
+            bool second = gap > 0 && split.Skip(gap + 1).Any(line => line.Length > 0);
+            GameObject.GetComponent<Text>()!.Value = second ? new string('\n', gap) + Loc.L(Key).ToUpperInvariant() : "";
+        }
+    }
 
     private static GameObject Span(GameObject item, float from, float to, float top, float height)
     {

@@ -16,11 +16,14 @@ public static class MainMenuScreen
             Panel("MainProfile",
                 Icon("MainRankBadge", RankBadges.All[0]).At(0, 0.5f, 62, 0, 92, 92),
                 Title("MainRank", "", 30).Inset(120, 60, 150, 14).Aligned(TextAnchor.MiddleLeft),
-                Label("MainLevel", "", 22, Palette.SoftText, TextAnchor.MiddleLeft).Inset(120, 34, 150, 62),
-                Bar("MainProgress").Inset(150, 38, 150, 70),
+                Label("MainLevel", "", 22, Palette.SoftText, TextAnchor.MiddleLeft).Inset(120, 34, 214, 62),
+                Bar("MainProgress").Inset(150, 38, 214, 70),
                 Icon("MainDiamondIcon", Icons.Diamond).At(1, 0.5f, -118, 14, 44, 44),
                 Title("MainDiamonds", "0", 34, Palette.Gold).At(1, 0.5f, -52, 14, 84, 44),
-                Label("MainArtifactsText", "", 22, Palette.SoftText).At(1, 0.5f, -84, -30, 150, 32))
+                // The artifacts found of all there are, under the diamonds: the gallery's star, its name, then the count.
+                Icon("MainArtifactsIcon", Icons.Star, Palette.SoftText).At(1, 0.5f, -188, -30, 26, 26),
+                Note("MainArtifactsCaption", "\"ARTIFACTS\"", 18, TextAnchor.MiddleLeft).At(1, 0.5f, -119, -30, 104, 30),
+                Label("MainArtifactsText", "", 22, Palette.SoftText, TextAnchor.MiddleRight).At(1, 0.5f, -38, -30, 56, 32))
             .Top(130, 200, 24),
             Panel("MainDistances",
                 Note("MainWeeklyHead", "\"ThisWeek\"", 20).Inset(20, 52, 0, 8).Aligned(TextAnchor.MiddleLeft),

@@ -10,7 +10,7 @@ public static class PopupScreen
     public static GameObject Build()
     {
         var popup = Page("Popup",
-            Panel("PopupImage",
+            Sheet("PopupImage",
                 Title("PopupHeadText", "", 40, Palette.Gold).Top(70, 26, 30),
                 Label("PopupText", "", 30).Inset(36, 150, 36, 100)),
             Node("PopupButtons",

@@ -16,7 +16,7 @@ public static class RecordsScreen
             Tab("RecordsWeek", "\"WEEK\"", 1),
             Tab("RecordsAlltime", "\"ALL TIME\"", 2),
             Tab("RecordsGold", "\"DELIVERED\"", 3)).Top(72, 122, 20),
-        Table("Records", "\"PILOT\"", "\"DISTANCE\"", "\"DATE\"").Inset(20, 150, 20, 214),
+        ListDivider(Table("Records", "\"PILOT\"", "\"DISTANCE\"", "\"DATE\""), "Records", "YOUR RANK").Inset(20, 150, 20, 214),
         Button("DebugResetGold", "RESET DIAMONDS", Skins.Red, size: 24).Bottom(64, 56, 170));
 
     public static void Bind(Game game, GameObject ui)

@@ -10,6 +10,9 @@ public static class ResultsScreen
 {
     public static readonly float[] FigureX = [-177, 0, 177];
 
+    // The video offer takes the place of the report's card, from its top down far enough to hold its two buttons.
+    private const float OfferTop = 116, OfferHeight = 500;
+
     public static GameObject Build()
     {
         var page = Node("GameOver",
@@ -32,16 +35,10 @@ public static class ResultsScreen
                 MainButton("GameOverContinue", "\"Continue\"").Centre(0, -62, 300, ButtonHeight)),
             Figures(),
             Players(),
-            Panel("GameOverVideo",
-                Label("GameOverVideoText", "\"WatchVideo\"", 30).Inset(30, 140, 30, 30),
-                Title("GameOverVideoDiamondsBefore", "", 36).At(0.25f, 0, 0, 100, 120, 50),
-                Title("GameOverVideoDiamondsAfter", "", 36, Palette.Gold).At(0.75f, 0, 0, 100, 120, 50),
-                Title("GameOverVideoWeeklyBefore", "", 28).At(0.25f, 0, 0, 50, 120, 40),
-                Title("GameOverVideoWeeklyAfter", "", 28, Palette.Cyan).At(0.75f, 0, 0, 50, 120, 40))
-            .Centre(0, 20, 520, 300),
+            VideoOffer(),
             Node("GameOverVideoButtons",
-                MainButton("GameOverVideoWatch", "\"Watch\"").Centre(-130, -190, 240, ButtonHeight),
-                Button("GameOverVideoCancel", "\"NoThanks\"").Centre(130, -190, 240, ButtonHeight)));
+                MainButton("GameOverVideoWatch", "\"Watch\"").At(0.5f, 1, -138, -(OfferTop + OfferHeight - 24 - ButtonHeight / 2), 252, ButtonHeight),
+                Button("GameOverVideoCancel", "\"NoThanks\"").At(0.5f, 1, 138, -(OfferTop + OfferHeight - 24 - ButtonHeight / 2), 252, ButtonHeight)));
         page.Transform.Find("GameOverStats/GameOverXPBar")!.GameObject.Transform.Find("GameOverXPBarFill")!.GameObject.Name = "GameOverXPFill";
         page.Transform.Find("GameOverVideo")!.GameObject.SetActive(false);
         page.Transform.Find("GameOverVideoButtons")!.GameObject.SetActive(false);
@@ -64,6 +61,47 @@ public static class ResultsScreen
                 MainButton("GainedLevelContinue", "\"Continue\"").Bottom(ButtonHeight, 20, 80))
             .Centre(0, 0, 540, 620));
         return page;
+    }
+
+    /// <summary>
+    /// The video offer: the question, then the diamonds and the week's light-years as they stand and as the video would
+    /// make them, each row with its name and its unit; the watch and cancel buttons sit at the card's foot.
+    /// </summary>
+    private static GameObject VideoOffer()
+    {
+        var offer = Sheet("GameOverVideo",
+            Label("GameOverVideoText", "\"WatchVideo\"", 32).Top(110, 24, 30),
+            OfferRow("Diamonds", "\"Diamonds\"", Icons.Diamond, "GameOverVideoDiamondsBefore", "GameOverVideoDiamondsAfter", Palette.Gold, 150),
+            OfferRow("Weekly", "\"ThisWeek\"", Icons.Planet, "GameOverVideoWeeklyBefore", "GameOverVideoWeeklyAfter", Palette.Cyan, 240))
+            .Top(OfferHeight, OfferTop, 28);
+        foreach (var unit in new[] { "GameOverVideoWeeklyBeforeUnit", "GameOverVideoWeeklyAfterUnit" })
+            offer.FindDescendant(unit)!.AddComponent<LightYearsUnit>();
+        return offer;
+    }
+
+    /// <summary>One row of the offer: an icon and the row's name, the figure now, an arrow, and the figure after the video, side by side on a well.</summary>
+    private static GameObject OfferRow(string name, string caption, Sprite icon, string before, string after, Color colour, float fromTop)
+    {
+        bool unit = name == "Weekly";
+        GameObject Figure(string value, Color tint) => Node(value + "Box",
+            Title(value, "", 40, tint).Inset(0, 0, unit ? 56 : 0, 0).Aligned(unit ? TextAnchor.MiddleRight : TextAnchor.MiddleCenter),
+            unit ? Note(value + "Unit", "", 22, TextAnchor.MiddleLeft).At(1, 0.5f, -26, -4, 52, 30) : Node(value + "Unit").At(1, 0.5f, 0, 0, 0, 0));
+        return Well("GameOverVideo" + name + "Row",
+            Icon("GameOverVideo" + name + "Icon", icon, icon == Icons.Planet ? Palette.Cyan : null).At(0, 0.5f, 40, 0, 44, 44),
+            Across(Note("GameOverVideo" + name + "Caption", caption, 22, TextAnchor.MiddleLeft), 0, 0.34f, left: 70),
+            Across(Figure(before, Palette.Text), 0.35f, 0.59f),
+            Across(Icon("GameOverVideo" + name + "Arrow", Icons.Next, Palette.SoftText), 0.6f, 0.68f, height: 30),
+            Across(Figure(after, colour), 0.69f, 0.96f))
+            .Top(76, fromTop, 30);
+    }
+
+    /// <summary>Places a part across a share of its row, from one fraction of the width to another, as tall as the row unless told.</summary>
+    private static GameObject Across(GameObject item, float from, float to, float left = 0, float height = 0)
+    {
+        var rect = item.Rect!;
+        (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (new Vector2(from, height > 0 ? 0.5f : 0), new Vector2(to, height > 0 ? 0.5f : 1), new Vector2(0.5f));
+        (rect.OffsetMin, rect.OffsetMax) = (new Vector2(left, -height / 2), new Vector2(0, height / 2));
+        return item;
     }
 
     private static GameObject Row(string name, string caption, string valueName, float fromBottom, Color? colour = null) =>
@@ -96,6 +134,18 @@ public static class ResultsScreen
             .At(0.5f, 0, FigureX[i], 50, 176, 100));
         }
         return players;
+    }
+
+    /// <summary>The unit after a figure of light-years, in the player's language, as the report writes it.</summary>
+    private sealed class LightYearsUnit : Component
+    {
+        protected override void LateUpdate()
+        {
+            var text = GameObject.GetComponent<Text>()!;
+            var unit = Client.Loc.L("ly").ToUpperInvariant();
+            if (text.Value != unit)
+                text.Value = unit;
+        }
     }
 
     /// <summary>The coworkers' names and figures stand on the open sky, which is pale in places: a dark shadow keeps them readable.</summary>

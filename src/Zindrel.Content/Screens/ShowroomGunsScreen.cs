@@ -13,9 +13,10 @@ public static class ShowroomGunsScreen
                 Icon("GunNoneIcon", Icons.Gun, Palette.SoftText.WithAlpha(0.5f)).Centre(0, 20, 220, 220),
                 Icon("GunNoneCross", Icons.Close, Palette.Red).Centre(0, 20, 150, 150),
                 Note("GunNoneText", "\"UNARMED\"", 28).Centre(0, -130, 400, 50))).Centre(0, 150, 640, 500),
-        Card("Gun",
-            Stat("GunStun", "\"STUN\"", "GunStatBar0", "GunStatValue0"),
-            Stat("GunReload", "\"RELOAD\"", "GunStatBar1", "GunStatValue1")).Centre(0, -196, 580, 186));
+        // The stun bar runs from the weakest gun's 100% (its shortest fill, a twentieth of the track) to 200% at its end.
+        Card("Gun", 58,
+            Stat("GunStun", "\"STUN\"", "GunStatBar0", "GunStatValue0").Scale("100%", 0.05f, "200%"),
+            Stat("GunReload", "\"RELOAD\"", "GunStatBar1", "GunStatValue1")).Centre(0, -200, 580, 196));
 
     /// <summary>Hands the page and the gun models (entry 0 for no gun) to the game controller.</summary>
     public static void Bind(Game game, GameObject ui, GameObject[] guns)

@@ -21,9 +21,12 @@ public static class ShowroomParts
         Node(item + "Show", [Turntable(item + "ModelHolder", offset), .. own, Arrows(item + "Previous", item + "Next")]);
 
     /// <summary>The card under the model: the item's name, then its stat rows one under the other.</summary>
-    public static GameObject Card(string item, params GameObject[] stats) =>
+    public static GameObject Card(string item, params GameObject[] stats) => Card(item, StatPitch, stats);
+
+    /// <summary>The card under the model, its stat rows the given pitch apart: more than the usual for rows with a scale under them.</summary>
+    public static GameObject Card(string item, float pitch, params GameObject[] stats) =>
         Panel(item + "Card",
-            [Title(item + "Name", "", 38).Top(56, 14, 24), .. stats.Select((stat, row) => stat.Top(44, 76 + row * StatPitch, 28))]);
+            [Title(item + "Name", "", 38).Top(56, 14, 24), .. stats.Select((stat, row) => stat.Top(44, 76 + row * pitch, 28))]);
 
     /// <summary>A stat: its name, a bar whose fill the game scales from the left, and its value.</summary>
     public static GameObject Stat(string name, string caption, string bar, string value)
@@ -43,6 +46,14 @@ public static class ShowroomParts
             track.With(fill).At(0, 0.5f, 140 + TrackWidth / 2, 0, TrackWidth, 20),
             Title(value, "", 28, Palette.Cyan).Inset(420, 0, 0, 0).Aligned(TextAnchor.MiddleRight));
     }
+
+    /// <summary>
+    /// Writes under a stat's track what its two ends stand for: the value that the shortest fill shows, centred under
+    /// that fill's end, and the value of a full bar, ending where the track ends, so that the bar reads as a scale.
+    /// </summary>
+    public static GameObject Scale(this GameObject stat, string low, float lowFill, string high) => stat.With(
+        Note(stat.Name + "ScaleLow", low, 16).At(0, 0.5f, 140 + TrackWidth * lowFill, -21, 44, 18),
+        Note(stat.Name + "ScaleHigh", high, 16, TextAnchor.MiddleRight).At(0, 0.5f, 140 + TrackWidth - 22, -21, 44, 18));
 
     /// <summary>The back button, the page's name and the balance.</summary>
     private static GameObject Header(string title, string back) => Node(title + "Header",

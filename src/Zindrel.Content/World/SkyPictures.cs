@@ -32,7 +32,7 @@ internal static class SkyPictures
             float x = random.Range(0, Width), y = Band(x) + random.Range(-70, 70), r = random.Range(40, 130);
             var tint = nebulae[random.Next(nebulae.Length)];
             glow.Shader = SKShader.CreateRadialGradient(new SKPoint(x, y), r, [tint.WithAlpha(22), SKColors.Transparent], SKShaderTileMode.Clamp);
-            Wrapped(x, r, dx => canvas.DrawCircle(x + dx, y, r, glow));
+            Wrapped(canvas, x, r, () => canvas.DrawCircle(x, y, r, glow));
         }
         for (int i = 0; i < 16; i++)
         {
@@ -42,7 +42,7 @@ internal static class SkyPictures
             {
                 float kx = x + random.Range(-r, r) * 0.6f, ky = y + random.Range(-r, r) * 0.35f, kr = r * random.Range(0.3f, 0.8f);
                 glow.Shader = SKShader.CreateRadialGradient(new SKPoint(kx, ky), kr, [tint.WithAlpha((byte)random.Next(18, 46)), SKColors.Transparent], SKShaderTileMode.Clamp);
-                Wrapped(kx, kr, dx => canvas.DrawCircle(kx + dx, ky, kr, glow));
+                Wrapped(canvas, kx, kr, () => canvas.DrawCircle(kx, ky, kr, glow));
             }
         }
         glow.Shader = null;
@@ -54,26 +54,40 @@ internal static class SkyPictures
             float size = MathF.Pow(random.NextSingle(), 7) * 2.6f + 0.45f;
             float tone = random.NextSingle();
             glow.Color = new SKColor((byte)(200 + tone * 55), (byte)(210 + tone * 30), 255, (byte)random.Next(90, 255));
-            canvas.DrawCircle(x, y, size, glow);
+            Wrapped(canvas, x, size + 1, () => canvas.DrawCircle(x, y, size, glow));
         }
         for (int i = 0; i < 40; i++)
         {
             float x = random.Range(0, Width), y = random.Range(Height * 0.1f, Height * 0.9f), r = random.Range(6, 16);
-            glow.Shader = SKShader.CreateRadialGradient(new SKPoint(x, y), r, [SKColors.White, new SKColor(0x9F, 0xC8, 0xFF, 60), SKColors.Transparent], SKShaderTileMode.Clamp);
-            canvas.DrawCircle(x, y, r, glow);
-            glow.Shader = null;
-            glow.Color = new SKColor(0xDD, 0xEE, 0xFF, 120);
-            canvas.DrawRect(x - r * 1.6f, y - 0.6f, r * 3.2f, 1.2f, glow);
-            canvas.DrawRect(x - 0.6f, y - r * 1.6f, 1.2f, r * 3.2f, glow);
+            var flare = SKShader.CreateRadialGradient(new SKPoint(x, y), r, [SKColors.White, new SKColor(0x9F, 0xC8, 0xFF, 60), SKColors.Transparent], SKShaderTileMode.Clamp);
+            Wrapped(canvas, x, r * 1.6f, () =>
+            {
+                glow.Shader = flare;
+                canvas.DrawCircle(x, y, r, glow);
+                glow.Shader = null;
+                glow.Color = new SKColor(0xDD, 0xEE, 0xFF, 120);
+                canvas.DrawRect(x - r * 1.6f, y - 0.6f, r * 3.2f, 1.2f, glow);
+                canvas.DrawRect(x - 0.6f, y - r * 1.6f, 1.2f, r * 3.2f, glow);
+            });
         }
     }
 
-    private static void Wrapped(float x, float r, Action<float> draw)
+    /// <summary>
+    /// Draws a shape of reach r round x, and again a whole width to the side where it crosses an edge, so that the
+    /// picture meets itself where it wraps round the sphere. The canvas moves, not the shape, so that a gradient painted
+    /// for the shape's own place moves with it.
+    /// </summary>
+    private static void Wrapped(SKCanvas canvas, float x, float r, Action draw)
     {
-        draw(0);
-        if (x - r < 0)
-            draw(Width);
-        if (x + r > Width)
-            draw(-Width);
+        draw();
+        foreach (float dx in (ReadOnlySpan<float>)[x - r < 0 ? Width : 0, x + r > Width ? -Width : 0])
+        {
+            if (dx == 0)
+                continue;
+            canvas.Save();
+            canvas.Translate(dx, 0);
+            draw();
+            canvas.Restore();
+        }
     }
 }

@@ -34,6 +34,10 @@ public sealed class RecordsTests : IDisposable
         var columns = Columns(scene, "Records");
         Assert.Equal("1. a\n3. \u2039color=red>Boss\n\n57. c\n", columns[0]);
         Assert.Equal("250 LY\n1 LY\n\n10 LY\n", columns[1]);
+        // The empty line between the lists says whose the second one is, so that a player among the leaders does not
+        // seem listed twice; with one list there is nothing to say.
+        scene.Menu.Test.Step();
+        Assert.Equal("\n\nYOUR RANK", scene.Menu.Ui.FindDescendant("RecordsDivider")!.GetComponent<Text>()!.Value);
         Assert.False(scene.Menu.Ui.FindDescendant("RecordsText0")!.GetComponent<Text>()!.RichText);
         Assert.False(scene.Game.RecordsButtons[0].Interactable);
         Assert.Contains(server.Requests, asked => asked.EndsWith("/Records.php", StringComparison.Ordinal));
@@ -42,6 +46,8 @@ public sealed class RecordsTests : IDisposable
         scene.Tap("RecordsWeek");
         Settle(scene);
         Assert.Equal(["--", "--", "--"], Columns(scene, "Records"));
+        scene.Menu.Test.Step();
+        Assert.Equal("", scene.Menu.Ui.FindDescendant("RecordsDivider")!.GetComponent<Text>()!.Value);
         Assert.True(scene.Game.RecordsButtons[0].Interactable);
         Assert.False(scene.Game.RecordsButtons[1].Interactable);
     }

@@ -145,6 +145,40 @@ public sealed class CrewStoryTests
         }
     }
 
+    [Fact]
+    public async Task TheBoardsSetThePlayersCrewApartFromTheLeadersAndMarkItsRank()
+    {
+        await using var server = await RealServer.StartAsync();
+        using var ann = new SoloFlight(server: server.Address, name: "Ann");
+        var a = ann.Device;
+        OpenCrews(a);
+        a.RunUntil(d => d.Shows("Popup"), seconds: 5);
+        a.Click("Popup");
+        a.Click("CrewOutTab1");
+        TypeInto(a, "CrewCreateName", "Night Shift");
+        TypeInto(a, "CrewCreateTag", "ngt");
+        a.Click("CrewCreateButton");
+        a.RunUntil(d => d.Shows("CrewMineMenu"), seconds: 5);
+
+        foreach (var tab in new[] { "CrewInTab2", "CrewInTab3" })
+        {
+            a.Click(tab);
+            a.RunUntil(d => d.Shows("BoardRow11"), seconds: 5);
+            a.Step(2);
+            // The only crew leads the board and is, again, the player's own: the second time stands under a caption and in gold.
+            var (leader, own) = (a.Find("BoardRow0")!, a.Find("BoardRow11")!);
+            string Part(GameObject row, string name) => row.FindDescendant(name)!.GetComponent<Text>()!.Value;
+            Assert.Equal(("1", "Night Shift"), (Part(leader, "Number"), Part(leader, "CrewBoardsName")));
+            Assert.Equal(("1", "Night Shift"), (Part(own, "Number"), Part(own, "CrewBoardsName")));
+            Assert.Matches("^[0-9]+ LY$", Part(own, "CrewBoardsValue"));
+            Assert.Equal("YOUR CREW'S RANK", a.Text("CrewBoardsYourPlaceText"));
+            var divider = a.Find("CrewBoardsYourPlace")!.Rect!.ScreenRect;
+            Assert.True(divider.Max.Y <= leader.Rect!.ScreenRect.Y && divider.Y >= own.Rect!.ScreenRect.Max.Y, "the caption stands between the leaders and the player's crew");
+            Assert.NotSame(leader.GetComponent<Image>()!.Sprite, own.GetComponent<Image>()!.Sprite);
+            Assert.NotEqual(leader.FindDescendant("Number")!.GetComponent<Text>()!.Color, own.FindDescendant("Number")!.GetComponent<Text>()!.Color);
+        }
+    }
+
     /// <summary>Opens the crew menu from the main menu, past the one-time word about crews.</summary>
     internal static void OpenCrews(GameDevice device)
     {

@@ -45,6 +45,14 @@ public static partial class Kit
         return panel;
     }
 
+    /// <summary>A rounded panel that hides the page under it: the card of a popup or of a notice over another page.</summary>
+    public static GameObject Sheet(string name, params GameObject[] children)
+    {
+        var sheet = Node(name, children);
+        Picture(sheet, Skins.Sheet);
+        return sheet;
+    }
+
     /// <summary>A darker well inside a panel.</summary>
     public static GameObject Well(string name, params GameObject[] children)
     {

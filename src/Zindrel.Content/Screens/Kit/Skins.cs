@@ -12,13 +12,10 @@ public static class Skins
     private const float Corner = 18;
     private const float Lip = 7;
 
-    public static Sprite Panel { get; } = new("Panel", 64, 64, canvas =>
-    {
-        canvas.Fill(Figure.Slab(32, 32, 64, 64, Corner), Palette.Panel.WithAlpha(0.94f));
-        canvas.Line(Figure.Slab(32, 32, 62, 62, Corner - 1), Palette.Blue.WithAlpha(0.55f), 2);
-        canvas.Line(Figure.Slab(32, 33, 56, 56, Corner - 4), Color.White.WithAlpha(0.05f), 2);
-    })
-    { Border = 24 };
+    public static Sprite Panel { get; } = PanelFace("Panel", 0.94f);
+
+    /// <summary>A panel that hides what lies under it, for a popup or a notice that stands over another page.</summary>
+    public static Sprite Sheet { get; } = PanelFace("Sheet", 1);
 
     /// <summary>A darker well inside a panel, for lists, inputs and bars.</summary>
     public static Sprite Well { get; } = new("Well", 48, 48, canvas =>
@@ -60,6 +57,14 @@ public static class Skins
 
     /// <summary>A plain white square, for tints and fades.</summary>
     public static Sprite White { get; } = new("White", 4, 4, canvas => canvas.Clear(SKColors.White));
+
+    private static Sprite PanelFace(string name, float alpha) => new(name, 64, 64, canvas =>
+    {
+        canvas.Fill(Figure.Slab(32, 32, 64, 64, Corner), Palette.Panel.WithAlpha(alpha));
+        canvas.Line(Figure.Slab(32, 32, 62, 62, Corner - 1), Palette.Blue.WithAlpha(0.55f), 2);
+        canvas.Line(Figure.Slab(32, 33, 56, 56, Corner - 4), Color.White.WithAlpha(0.05f), 2);
+    })
+    { Border = 24 };
 
     private static Sprite Face(string name, Color colour) => new(name, 64, 64, canvas =>
     {

@@ -1,0 +1,171 @@
+namespace Zindrel.Game.Tests;
+
+/// <summary>How the pages lie on the screen as the real scene lays them out, on a 3:4 window, a small one and a 9:16 one.</summary>
+public sealed class PageLookTests
+{
+    public static TheoryData<int, int> Sizes => new() { { 720, 960 }, { 420, 560 }, { 540, 960 } };
+
+    [Fact]
+    public void PopupsAndNoticesHideThePageUnderThem()
+    {
+        using var device = Menu(720, 960);
+        foreach (var card in new[] { "PopupImage", "AdInterstitialCard", "AdRewardedCard", "GameOverVideo" })
+        {
+            var image = Any(device, card).GetComponent<Image>()!;
+            var picture = image.Sprite!.Texture;
+            int middle = (picture.Height / 2 * picture.Width + picture.Width / 2) * 4;
+            float alpha = image.Color.A * picture.Pixels[middle + 3] / 255f;
+            Assert.True(alpha >= 0.999f, $"{card} lets {1 - alpha:P0} of the page under it through");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void TheVideoOfferHoldsItsButtonsAndNamesEachFigure(int width, int height)
+    {
+        using var device = Menu(width, height);
+        Any(device, "GameOver").SetActive(true);
+        Any(device, "GameOverBoxBottom").SetActive(false);
+        Any(device, "GameOverVideo").SetActive(true);
+        Any(device, "GameOverVideoButtons").SetActive(true);
+        device.Step(2);
+
+        var offer = Box(device, "GameOverVideo");
+        foreach (var button in new[] { "GameOverVideoWatch", "GameOverVideoCancel" })
+            AssertInside(offer, Box(device, button), button);
+        Assert.False(Box(device, "GameOverVideoWatch").Overlaps(Box(device, "GameOverVideoCancel")));
+        foreach (var (row, figures) in new[] { ("Diamonds", new[] { "GameOverVideoDiamondsBefore", "GameOverVideoDiamondsAfter" }), ("Weekly", new[] { "GameOverVideoWeeklyBefore", "GameOverVideoWeeklyAfter" }) })
+        {
+            var line = Box(device, "GameOverVideo" + row + "Row");
+            AssertInside(offer, line, row);
+            Assert.NotEqual("", device.Text("GameOverVideo" + row + "Caption"));
+            string[] parts = ["GameOverVideo" + row + "Icon", "GameOverVideo" + row + "Caption", figures[0] + "Box", "GameOverVideo" + row + "Arrow", figures[1] + "Box"];
+            for (int i = 0; i < parts.Length; i++)
+            {
+                AssertInside(line, Box(device, parts[i]), parts[i]);
+                for (int j = i + 1; j < parts.Length; j++)
+                    Assert.False(Box(device, parts[i]).Overlaps(Box(device, parts[j])), $"{parts[i]} and {parts[j]} overlap at {width}x{height}");
+            }
+        }
+        Assert.Equal("LY", device.Text("GameOverVideoWeeklyAfterUnit"));
+    }
+
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void TheMenusArtifactCountSaysWhatItCounts(int width, int height)
+    {
+        using var device = Menu(width, height);
+        Assert.Equal("0/26", device.Text("MainArtifactsText"));
+        Assert.Equal("ARTIFACTS", device.Text("MainArtifactsCaption"));
+        var profile = Box(device, "MainProfile");
+        string[] count = ["MainArtifactsIcon", "MainArtifactsCaption", "MainArtifactsText"];
+        foreach (var part in count)
+        {
+            AssertInside(profile, Box(device, part), part);
+            foreach (var other in count.Where(other => other != part).Concat(["MainDiamondIcon", "MainDiamonds", "MainProgress", "MainLevel", "MainRank"]))
+                Assert.False(Box(device, part).Overlaps(Box(device, other)), $"{part} and {other} overlap at {width}x{height}");
+        }
+    }
+
+    /// <summary>The stun bar's two marks say what its ends stand for: every gun's fill ends where its figure stands between them.</summary>
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void TheStunBarReadsAsAScaleOfItsFigure(int width, int height)
+    {
+        using var device = Menu(width, height);
+        device.Remember("SeenGunTutorial", true);
+        device.Click("MainGun");
+        device.StepSeconds(0.5f);
+        var (low, high) = (Box(device, "GunStunScaleLow"), Box(device, "GunStunScaleHigh"));
+        Assert.Equal(("100%", "200%"), (device.Text("GunStunScaleLow"), device.Text("GunStunScaleHigh")));
+        foreach (var mark in new[] { "GunStunScaleLow", "GunStunScaleHigh" })
+        {
+            AssertInside(Box(device, "GunCard"), Box(device, mark), mark);
+            foreach (var other in new[] { "GunReloadCaption", "GunReloadTrack", "GunStatValue1", "GunStatValue0", "GunStunCaption" })
+                Assert.False(Box(device, mark).Overlaps(Box(device, other)), $"{mark} and {other} overlap at {width}x{height}");
+        }
+        int checkedGuns = 0;
+        for (int gun = 0; gun < 12; gun++, device.Click("GunNext"))
+        {
+            if (device.Text("GunStatValue0") is not { Length: > 0 } shown)
+                continue;
+            float figure = int.Parse(shown.TrimEnd('%'), System.Globalization.CultureInfo.InvariantCulture);
+            var fill = Box(device, "GunStatBar0");
+            float along = (fill.Max.X - low.Centre.X) / (high.Max.X - low.Centre.X);
+            Assert.True(MathF.Abs(along - (figure - 100) / 100) < 0.02f, $"{device.Text("GunName")}: {shown} fills to {along:P0} of the way from 100% to 200%");
+            checkedGuns++;
+        }
+        Assert.True(checkedGuns >= 5);
+    }
+
+    /// <summary>
+    /// The single view fits its artifact into its own rectangle, as the canvas draws it: no artifact, at any point of
+    /// its turn, may reach its name above it or the button below it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void EachArtifactTurnsClearOfItsNameAndButtons(int width, int height)
+    {
+        using var device = Menu(width, height);
+        device.Remember("SeenArtifactsTutorial", true);
+        device.Click("MainArtifacts");
+        device.StepSeconds(0.5f);
+        var tiles = device.Find("ArtifactPanel")!.Transform.Children.Select(child => child.GameObject).ToList();
+        Assert.True(tiles.Count >= 24);
+        foreach (var tile in tiles)
+        {
+            device.Click(tile);
+            // After a crate the view shows its continue button instead: it stands where it would.
+            Any(device, "ArtifactsSoloContinue").SetActive(true);
+            device.Step();
+            var name = device.Text("ArtifactSoloBackdropName");
+            for (int look = 0; look < 4; look++)
+            {
+                var model = ModelBox(device.Find("ArtifactSoloBackdrop")!);
+                foreach (var part in new[] { "ArtifactSoloBackdropName", "ArtifactsSoloBack", "ArtifactsSoloContinue" })
+                    Assert.False(model.Overlaps(Box(device, part)), $"{name} reaches {part} at {width}x{height}: {model} against {Box(device, part)}");
+                device.StepSeconds(0.75f);
+            }
+            device.Click("ArtifactsSoloBack");
+        }
+    }
+
+    /// <summary>Where a canvas model's meshes land on the screen: scaled so that their bounds fit the smaller side of its rectangle, about its middle.</summary>
+    private static Rect ModelBox(GameObject stage)
+    {
+        var view = stage.GetComponent<CanvasModel>()!;
+        var box = stage.Rect!.ScreenRect;
+        var meshes = stage.GetComponentsInChildren<MeshRenderer>().Where(r => r.Enabled && r.Mesh is not null).Select(renderer =>
+        {
+            var local = Matrix4x4.Identity;
+            for (var t = renderer.Transform; t != stage.Transform && t is not null; t = t.Parent)
+                local *= t.LocalMatrix;
+            return (renderer.Mesh!.Data, Local: local);
+        }).ToList();
+        Assert.NotEmpty(meshes);
+        float scale = view.UnitsPerMeter;
+        if (scale <= 0)
+            scale = MathF.Min(box.Width, box.Height) / (2 * meshes.Max(m => m.Data.Bounds.Radius + Vector3.Transform(m.Data.Bounds.Centre, m.Local).Length()));
+        var points = meshes.SelectMany(m => m.Data.Vertices.Select(v => Vector3.Transform(v.Position, m.Local))).Select(p => new Vector2(p.X, p.Y) * scale + box.Centre).ToList();
+        return Rect.Between(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+    }
+
+    private static GameDevice Menu(int width, int height)
+    {
+        var device = new GameDevice(firstScene: GameDevice.MainScene, width: width, height: height);
+        device.RunUntil(d => d.Shows("MainPlay"), seconds: 10);
+        device.StepSeconds(1);
+        return device;
+    }
+
+    private static GameObject Any(GameDevice device, string name) => device.World.AllObjects().First(item => item.Name == name);
+
+    private static Rect Box(GameDevice device, string name) => (device.Find(name) ?? throw new InvalidOperationException($"No {name} is shown.")).Rect!.ScreenRect;
+
+    private static void AssertInside(Rect outer, Rect inner, string what)
+    {
+        const float slack = 0.5f;
+        Assert.True(inner.X >= outer.X - slack && inner.Y >= outer.Y - slack && inner.Max.X <= outer.Max.X + slack && inner.Max.Y <= outer.Max.Y + slack,
+            $"{what} at {inner} lies outside {outer}");
+    }
+}
