@@ -12,14 +12,7 @@ public sealed class CrewInviteTests
         await using var server = await RealServer.StartAsync();
         using var flight = new SoloFlight(server: server.Address);
         var device = flight.Device;
-        OpenCrews(device);
-        device.RunUntil(d => d.Shows("Popup"), seconds: 5);
-        device.Click("Popup");
-        device.Click("CrewOutTab1");
-        TypeInto(device, "CrewCreateName", "Night Shift");
-        TypeInto(device, "CrewCreateTag", "ngt");
-        device.Click("CrewCreateButton");
-        device.RunUntil(d => d.Shows("CrewMineMenu"), seconds: 5);
+        FoundNightShift(device);
         string code = device.Text("CrewMineInviteCodeValue");
 
         // With no web site set, the game's pages are its server's own.

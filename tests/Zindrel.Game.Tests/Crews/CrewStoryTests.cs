@@ -151,14 +151,7 @@ public sealed class CrewStoryTests
         await using var server = await RealServer.StartAsync();
         using var ann = new SoloFlight(server: server.Address, name: "Ann");
         var a = ann.Device;
-        OpenCrews(a);
-        a.RunUntil(d => d.Shows("Popup"), seconds: 5);
-        a.Click("Popup");
-        a.Click("CrewOutTab1");
-        TypeInto(a, "CrewCreateName", "Night Shift");
-        TypeInto(a, "CrewCreateTag", "ngt");
-        a.Click("CrewCreateButton");
-        a.RunUntil(d => d.Shows("CrewMineMenu"), seconds: 5);
+        FoundNightShift(a);
 
         foreach (var tab in new[] { "CrewInTab2", "CrewInTab3" })
         {
@@ -177,6 +170,19 @@ public sealed class CrewStoryTests
             Assert.NotSame(leader.GetComponent<Image>()!.Sprite, own.GetComponent<Image>()!.Sprite);
             Assert.NotEqual(leader.FindDescendant("Number")!.GetComponent<Text>()!.Color, own.FindDescendant("Number")!.GetComponent<Text>()!.Color);
         }
+    }
+
+    /// <summary>From the main menu, where no crew is open, founds "Night Shift" [NGT] and waits for its page.</summary>
+    internal static void FoundNightShift(GameDevice device)
+    {
+        OpenCrews(device);
+        device.RunUntil(d => d.Shows("Popup"), seconds: 5);
+        device.Click("Popup");
+        device.Click("CrewOutTab1");
+        TypeInto(device, "CrewCreateName", "Night Shift");
+        TypeInto(device, "CrewCreateTag", "ngt");
+        device.Click("CrewCreateButton");
+        device.RunUntil(d => d.Shows("CrewMineMenu"), seconds: 5);
     }
 
     /// <summary>Opens the crew menu from the main menu, past the one-time word about crews.</summary>
