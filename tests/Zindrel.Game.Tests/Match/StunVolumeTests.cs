@@ -105,8 +105,8 @@ public sealed class StunVolumeTests
         public void GunsFiredRayHit(RaycastHit hit) => Met.Add(Meets(Ray()));
     }
 
-    /// <summary>Dresses the two stand-ins before the match is set up; gives their seats and outfits.</summary>
-    private static List<(int Seat, int Outfit)> Dress(GameDevice device, params int[] outfits)
+    /// <summary>Presses PLAY and dresses the two stand-ins before the match is set up; gives their seats and outfits.</summary>
+    internal static List<(int Seat, int Outfit)> Dress(GameDevice device, params int[] outfits)
     {
         device.Click("MainPlay");
         var players = (IList)Menus(device).GetField("OnlinePlayers")!.GetValue(null)!;
@@ -177,42 +177,7 @@ public sealed class StunVolumeTests
     }
 
     /// <summary>Whether the ray meets a triangle that the avatar draws, and how far away.</summary>
-    private static bool Drawn(GameObject model, Ray ray, out float nearest)
-    {
-        nearest = float.PositiveInfinity;
-        var direction = ray.Direction.Normalized();
-        foreach (var renderer in model.GetComponentsInChildren<MeshRenderer>())
-        {
-            if (renderer.Mesh is not { } mesh)
-                continue;
-            var toWorld = renderer.Transform.LocalToWorld;
-            var corners = mesh.Data.Vertices.Select(v => Vector3.Transform(v.Position, toWorld)).ToArray();
-            foreach (var part in mesh.Data.Parts)
-            {
-                for (int i = 0; i + 2 < part.Length; i += 3)
-                {
-                    if (Meets(ray.Origin, direction, corners[part[i]], corners[part[i + 1]], corners[part[i + 2]], out float distance) && distance < nearest)
-                        nearest = distance;
-                }
-            }
-        }
-        return float.IsFinite(nearest);
-    }
-
-    private static bool Meets(Vector3 origin, Vector3 direction, Vector3 a, Vector3 b, Vector3 c, out float distance)
-    {
-        distance = 0;
-        Vector3 ab = b - a, ac = c - a, p = Vector3.Cross(direction, ac);
-        float determinant = Vector3.Dot(ab, p);
-        if (MathF.Abs(determinant) < 1e-12f)
-            return false;
-        var s = origin - a;
-        float u = Vector3.Dot(s, p) / determinant;
-        var q = Vector3.Cross(s, ab);
-        float v = Vector3.Dot(direction, q) / determinant;
-        distance = Vector3.Dot(ac, q) / determinant;
-        return u >= 0 && v >= 0 && u + v <= 1 && distance > 0;
-    }
+    private static bool Drawn(GameObject model, Ray ray, out float nearest) => DrawnParts.Meet(model.GetComponentsInChildren<MeshRenderer>(), ray, out nearest);
 
     /// <summary>Slides a finger on the left half, which turns the view, until the spot stays under the crosshair.</summary>
     private static void Aim(GameDevice device, Camera camera, Func<Vector3> target)
