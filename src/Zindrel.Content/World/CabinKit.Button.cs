@@ -9,13 +9,13 @@ public sealed partial class CabinKit
     /// Height of the cap's resting place above the floor; a push sinks it by 0.33 into its sleeve. The seat's level view
     /// looks down on it by less than a quarter of its height, which keeps the whole cap above the chat box at 3:4 and 9:16.
     /// </summary>
-    public const float CapHeight = 1.98f;
+    public const float CapHeight = 1.93f;
 
     /// <summary>
     /// The head of the pedestal, cap, sleeve, dish and hazard ring, narrowed, and the cap's dome lowered, so that the
     /// coworkers' heads on either side stay off the cap.
     /// </summary>
-    private const float HeadScale = 0.5f, CapRise = 0.7f, Lift = CapHeight - 1.66f;
+    private const float HeadScale = 0.45f, CapRise = 0.7f, Lift = CapHeight - 1.66f;
 
     private (GameObject Assembly, GameObject Cap, GameObject Collider) Button(Transform room)
     {
