@@ -14,11 +14,11 @@ public sealed class CabinTests : IDisposable
     public void Dispose() => scene.Dispose();
 
     [Fact]
-    public void The_button_stands_on_the_floor_at_its_place_with_its_cap_at_hand_height()
+    public void The_button_stands_on_the_floor_at_its_place_with_its_cap_a_little_below_the_eyes()
     {
         Assert.Equal(new Vector3(64, -5, 9), cabin.ButtonObject.Transform.Position);
         Assert.Equal("ButtonItself", cabin.ButtonItself.Name);
-        Assert.InRange(cabin.ButtonItself.Transform.Position.Y - -5, 1.6f, 1.75f);
+        Assert.InRange(cabin.ButtonItself.Transform.Position.Y - -5, 1.9f, 2.05f);
         Assert.Equal("TheButtonCollider", cabin.ButtonCollider.Name);
         Assert.NotNull(cabin.ButtonCollider.GetComponent<Collider>());
         Assert.Same(cabin.ButtonItself.Transform, cabin.ButtonCollider.Transform.Parent);

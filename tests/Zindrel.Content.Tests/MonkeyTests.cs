@@ -38,7 +38,8 @@ public sealed class MonkeyTests : IDisposable
         Assert.NotNull(monkey.Transform.Find(Bones.Badge)!.GameObject.GetComponent<MeshRenderer>());
         var face = monkey.Transform.Find("MrMo_A")?.GameObject.GetComponent<MeshRenderer>();
         Assert.Equal(2, face?.Materials.Length);
-        Assert.NotNull(monkey.GetComponent<CapsuleCollider>());
+        Assert.All(monkey.GetComponentsInChildren<MeshRenderer>(includeInactive: true).Where(part => part.GameObject.Name != "MrMo_A"),
+            part => Assert.True(part.GameObject.GetComponent<MeshCollider>()?.TwoSided, part.GameObject.Name));
         Assert.InRange(MonkeyKit.Tailor(Outfits.All[outfit]).TriangleCount, 5000, 14500);
     }
 

@@ -12,6 +12,12 @@ public sealed partial class Game
     private const float OverheadRate = 0.5f, OverheadFieldOfView = 105, OverheadTurn = 100;
     private const float FlyInRate = 0.2f, FlyInFadePoint = 0.4f, SeatFieldOfView = 80;
 
+    /// <summary>
+    /// How near the fly-in may bring the camera to the drawn head of the player's own avatar, which it ends inside of:
+    /// closer, the avatar goes out of sight then rather than at the seat, so the inside of a head is never shown.
+    /// </summary>
+    public const float IntroHeadClearance = 0.5f;
+
     public GameObject? DestinationPlanetPicture, InGamePlanet, InGameToolButton, InGameToolGunIcon, InGameToolFingerIcon, InGameToolArrowIcon;
     public GameObject? InGameShip, InGameProgressBar;
     public Text? DestinationPlanetMissionText, DestinationPlanetForeignText, DestinationPlanetForeignDistanceText;
@@ -92,6 +98,7 @@ public sealed partial class Game
             var target = Maths.Lerp(behind, YourInGamePosition, 2 * f);
             Transform.Position = Maths.Lerp(Transform.Position, target, 1.5f * f);
             Transform.Rotation = Rotations.Blend(Transform.Rotation, YourInGameRotation, 1.4f * f);
+            HideOwnAvatarWhenClose();
             if (!fading && f > FlyInFadePoint)
             {
                 fading = true;
@@ -199,6 +206,25 @@ public sealed partial class Game
 
     /// <summary>Starts a full-screen fade; the routine to wait for, or null without a menu controller.</summary>
     private Routine? Cover(float alpha, float speed) => Menu?.StartRoutine(Menu.Fade(alpha, speed));
+
+    private void HideOwnAvatarWhenClose()
+    {
+        if (OwnSeat() is not { Model.ActiveSelf: true, Head: { } head } seat)
+            return;
+        foreach (var part in head.GameObject.GetComponentsInChildren<MeshRenderer>())
+        {
+            if (part.Mesh is not { } mesh)
+                continue;
+            var (centre, radius) = mesh.Data.Bounds;
+            if (Vector3.Distance(Transform.Position, part.Transform.TransformPoint(centre)) - radius < IntroHeadClearance)
+            {
+                seat.Model!.SetActive(false);
+                if (Menus.YourIndex < MonkeyShadows.Count)
+                    MonkeyShadows[Menus.YourIndex].SetActive(false);
+                return;
+            }
+        }
+    }
 
     private RurerMonkey? OwnSeat() => Menus.YourIndex >= 0 && Menus.YourIndex < RurerMonkeys.Length ? RurerMonkeys[Menus.YourIndex] : null;
 

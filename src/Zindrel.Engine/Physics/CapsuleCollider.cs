@@ -42,7 +42,8 @@ public sealed class CapsuleCollider : Collider
             (best, normal) = (d, (ray.At(d) - b).Normalized());
         if (EnterBody(ray, a, b, radius, out d, out var bodyNormal) && d < best)
             (best, normal) = (d, bodyNormal);
-        if (best > maxDistance)
+        // Nothing entered leaves the distance infinite, which an unlimited ray cast must not take for a hit.
+        if (!float.IsFinite(best) || best > maxDistance)
             return false;
         hit = new RaycastHit(ray.At(best), normal, best, this);
         return true;
@@ -83,14 +84,19 @@ public sealed class CapsuleCollider : Collider
         return Vector3.Distance(point, a + axis * t);
     }
 
+    // The axis and the scales are picked by name, not by writing a vector's element through its index: optimised code
+    // has been seen to put that write into the wrong element, which laid every capsule on its side.
     private (Vector3 A, Vector3 B, float Radius) Segment(in Matrix4x4 toWorld)
     {
-        int along = (int)Direction;
         var scales = Shapes.AxisScales(toWorld);
-        float radius = MathF.Abs(Radius) * MathF.Max(scales[(along + 1) % 3], scales[(along + 2) % 3]);
-        float half = MathF.Max(MathF.Abs(Height) * scales[along] / 2, radius);
-        var axis = Vector3.Zero;
-        axis[along] = 1;
+        var (axis, length, across) = Direction switch
+        {
+            CapsuleAxis.X => (Vector3.UnitX, scales.X, MathF.Max(scales.Y, scales.Z)),
+            CapsuleAxis.Z => (Vector3.UnitZ, scales.Z, MathF.Max(scales.X, scales.Y)),
+            _ => (Vector3.UnitY, scales.Y, MathF.Max(scales.X, scales.Z)),
+        };
+        float radius = MathF.Abs(Radius) * across;
+        float half = MathF.Max(MathF.Abs(Height) * length / 2, radius);
         var worldAxis = Vector3.TransformNormal(axis, toWorld).Normalized();
         var centre = Vector3.Transform(Center, toWorld);
         return (centre - worldAxis * (half - radius), centre + worldAxis * (half - radius), radius);

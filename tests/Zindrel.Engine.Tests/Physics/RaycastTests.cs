@@ -131,6 +131,8 @@ public sealed class RaycastTests : IDisposable
         Assert.Equal(distance, hit.Distance, 1);
         AssertClose(new Vector3(0, normalY, normalZ), hit.Normal, 0.05f);
         Assert.False(Physics.Raycast(new Ray(new Vector3(0, 3.1f, 0), Vector3.UnitZ), out _));
+        // Within the ball that holds it but past its round end, with no length limit.
+        Assert.False(Physics.Raycast(new Ray(new Vector3(0.6f, 2.8f, 0), Vector3.UnitZ), out _));
     }
 
     [Fact]

@@ -5,7 +5,8 @@ namespace Zindrel.Content.Models;
 /// <summary>
 /// Makes monkeys: the object tree of the rig with a mesh under each bone, the eyes and lids on the head, the badge mount
 /// on the chest, the face's material holder and the idle animation. Meshes are made on first draw and shared by every
-/// monkey of the same outfit.
+/// monkey of the same outfit. Every drawn part is also its own collider, so that a shot meets the monkey exactly where
+/// it is seen, in any pose, head and headgear included.
 /// </summary>
 public sealed class MonkeyKit(Surfaces surfaces)
 {
@@ -49,8 +50,11 @@ public sealed class MonkeyKit(Surfaces surfaces)
         var face = new GameObject(Bones.Face, model.Transform).AddComponent<MeshRenderer>();
         face.Materials = [surfaces.Solid, surfaces.Eyes];
         face.GameObject.AddComponent<EyeLink>().Eyes = eyes;
-        var body = model.AddComponent<CapsuleCollider>();
-        (body.Center, body.Radius, body.Height) = (new Vector3(0, 1.3f, 0), 0.48f, 2.6f);
+        foreach (var part in model.GetComponentsInChildren<MeshRenderer>(includeInactive: true).ToList())
+        {
+            if (part.GameObject != face.GameObject)
+                part.GameObject.AddComponent<MeshCollider>().TwoSided = true;
+        }
         var animator = model.AddComponent<Animator>();
         animator.Controller = MonkeyMotion.Controller;
         animator.Play(MonkeyMotion.IdleState, Random.Shared.NextSingle());
