@@ -152,11 +152,22 @@ public sealed class StunVolumeTests
         return centre + direction * reach;
     }
 
-    /// <summary>A spot of the head under an offset from the head's centre on the screen, just under the drawn surface, carried with the head as it moves.</summary>
+    /// <summary>
+    /// A spot of the head under an offset from the head's centre on the screen, just under the drawn surface, carried with the
+    /// head as it moves. A pixel at the rim of a brim or a tuft can fall between two of its triangles once the head has moved
+    /// on: the spot is then taken a few pixels further in, towards the head's centre.
+    /// </summary>
     private static Func<Vector3> OnHead(Camera camera, GameObject model, Transform head, Vector2 pixel)
     {
+        var centre = Pixel(camera, head.TransformPoint(HeadMiddle));
         var ray = camera.ScreenPointToRay(pixel);
-        Assert.True(Drawn(model, ray, out float distance), "the spot lies on the drawn head");
+        float distance;
+        for (int step = 0; !Drawn(model, ray, out distance); step++)
+        {
+            Assert.True(step < 8 && Vector2.Distance(pixel, centre) > 2, "the spot lies on the drawn head");
+            pixel += Vector2.Normalize(centre - pixel) * 2;
+            ray = camera.ScreenPointToRay(pixel);
+        }
         var local = head.InverseTransformPoint(ray.At(distance + 0.02f));
         return () => head.TransformPoint(local);
     }
