@@ -10,10 +10,16 @@ namespace Zindrel.Faults;
 public static partial class Fuzz
 {
     /// <summary>
-    /// No input may take longer than this, in wall time; one that does is reported and the run stops, since the game is stuck. It
+    /// The tool's bound on one input, in wall time: one that takes longer is reported and the run stops, since the game is stuck. It
     /// leaves room for a loaded machine: a whole start of the game on a damaged save takes 2 s on a quiet one.
     /// </summary>
     public static readonly TimeSpan Bound = TimeSpan.FromSeconds(30);
+
+    /// <summary>
+    /// A watch over a run: told once, from a timer's thread, of each input that has taken longer than the bound and not yet come
+    /// back. What a stuck game means is the caller's to decide: the tool ends its process, a test fails.
+    /// </summary>
+    public sealed record Watch(TimeSpan Bound, Action<string> Stuck);
 
     /// <summary>A fault and the first input that showed it; the same fault seen again is only counted.</summary>
     public sealed record Fault(string Target, string Problem, string Input, int Seen);
@@ -26,7 +32,7 @@ public static partial class Fuzz
     private static readonly string[] Specified = ["Game.InitializeTune() defined ", "Tuning variable named "];
 
     /// <param name="only">One of <see cref="Targets"/>, or null for all three, which share the inputs 40:30:30.</param>
-    public static List<Result> Run(int inputs, int seed, string? only, TextWriter progress)
+    public static List<Result> Run(int inputs, int seed, string? only, TextWriter progress, Watch? watch = null)
     {
         var results = new List<Result>();
         foreach (var (name, share) in new[] { ("frames", 0.4), ("replies", 0.3), ("saves", 0.3) })
@@ -40,12 +46,12 @@ public static partial class Fuzz
                 "replies" => new ServerReplies(),
                 _ => new SaveFiles(),
             };
-            results.Add(Feed(target, count, seed, progress));
+            results.Add(Feed(target, count, seed, progress, watch));
         }
         return results;
     }
 
-    public static Result Feed(FuzzTarget target, int count, int seed, TextWriter progress)
+    public static Result Feed(FuzzTarget target, int count, int seed, TextWriter progress, Watch? watch = null)
     {
         var mutator = new Mutator(seed);
         var faults = new Dictionary<string, Fault>();
@@ -53,15 +59,7 @@ public static partial class Fuzz
         var clock = Stopwatch.StartNew();
         var slowest = TimeSpan.Zero;
         int specified = 0;
-        using var watchdog = new Timer(_ =>
-        {
-            if (Stopwatch.GetElapsedTime(target.Since) <= Bound)
-                return;
-            progress.WriteLine($"FAULT {target.Name}: no answer within {Bound.TotalSeconds} s to {target.Current}");
-            progress.Flush();
-            Environment.Exit(3);
-        }, null, TimeSpan.FromSeconds(1), TimeSpan.FromSeconds(1));
-
+        using var watchdog = watch is null ? null : Watching(target, watch);
         for (int i = 0; i < count; i++)
         {
             problems.Clear();
@@ -90,6 +88,20 @@ public static partial class Fuzz
             _ => $"{specified} error lines that the tunes are meant to log",
         };
         return new Result(target.Name, count, [.. faults.Values], clock.Elapsed, slowest, notes);
+    }
+
+    private static Timer Watching(FuzzTarget target, Watch watch)
+    {
+        long told = 0;
+        var period = watch.Bound < TimeSpan.FromSeconds(1) ? watch.Bound : TimeSpan.FromSeconds(1);
+        return new Timer(_ =>
+        {
+            long since = target.Since;
+            if (since == Interlocked.Read(ref told) || Stopwatch.GetElapsedTime(since) <= watch.Bound)
+                return;
+            Interlocked.Exchange(ref told, since);
+            watch.Stuck($"{target.Name}: no answer within {watch.Bound.TotalSeconds:0.###} s to {target.Current}");
+        }, null, period, period);
     }
 
     [GeneratedRegex("[0-9]+")]

@@ -30,7 +30,13 @@ switch (args.FirstOrDefault())
                 return 2;
             }
             var found = new List<string>();
-            foreach (var result in Fuzz.Run(Number("--inputs", 100_000), seed, only, Console.Out))
+            var watch = new Fuzz.Watch(Fuzz.Bound, stuck =>
+            {
+                Console.WriteLine("FAULT " + stuck);
+                Console.Out.Flush();
+                Environment.Exit(3);
+            });
+            foreach (var result in Fuzz.Run(Number("--inputs", 100_000), seed, only, Console.Out, watch))
             {
                 Console.WriteLine($"fuzz {result.Target}: {result.Inputs} inputs, seed {seed}, {result.Faults.Count} faults, {result.Took.TotalSeconds:F0} s, slowest input {result.Slowest.TotalMilliseconds:F0} ms{(result.Notes.Length > 0 ? ", " + result.Notes : "")}");
                 found.AddRange(result.Faults.Select(fault => $"{fault.Target} ({fault.Seen}x): {fault.Problem}\n  first input: {fault.Input}"));

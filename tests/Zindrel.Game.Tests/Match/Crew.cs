@@ -92,15 +92,19 @@ internal sealed class Crew : IDisposable
 
     /// <summary>
     /// Everything sent so far reaches the server and then its readers: a round trip of the sender's line sees its sends
-    /// through, and a second round trip of every line sees through what the server pushed to it before answering.
+    /// through, and a second round trip of every line sees through what the server pushed to it before answering. A round trip
+    /// takes milliseconds; the bound only keeps a dead line from holding the test for ever.
     /// </summary>
     public void Deliver()
     {
         for (int pass = 0; pass < 2; pass++)
-            Task.WhenAll(devices.Select(Flush)).Wait(TimeSpan.FromSeconds(10));
+            Assert.True(Task.WhenAll(devices.Select(Flush)).Wait(TimeSpan.FromSeconds(60)), "a round trip to the server did not come back");
     }
 
-    /// <summary>Slides a finger on the left half, where it turns the view, until a seat's avatar is under the crosshair.</summary>
+    /// <summary>
+    /// Slides a finger on the left half, where it turns the view, until a seat's avatar is under the crosshair, and holds the
+    /// view still until the crosshair has settled.
+    /// </summary>
     public void Aim(int index, int seat)
     {
         var device = devices[index];
@@ -122,7 +126,8 @@ internal sealed class Crew : IDisposable
             Step();
         }
         device.World.Input.PointerUp(0, finger);
-        Step(2);
+        // The gun spreads its shots by how fast the view turned: held still, as a player steadies the aim, the spread falls back.
+        StepSeconds(2);
     }
 
     /// <summary>A tap on the right half, which fires a drawn gun.</summary>

@@ -45,7 +45,9 @@ public sealed class HostileMemberTests
         crew[1].Click("InGameCustomChatButton");
         crew[1].Type("hello partner");
         crew[1].Click("InGameCustomChatSend");
-        string key1 = seats[0].Single(seat => seat.Name == crew.Name(1)).Key;
+        // Two new hires may share a name; the key tells the second one's seat.
+        string key1 = (string)Menus(crew[1]).GetField("MyKey")!.GetValue(null)!;
+        Assert.Contains(seats[0], seat => seat.Key == key1 && seat.Name == crew.Name(1));
         await hostile.Send(RelayFrame.InMatch, "4:" + key1 + ":forged");
         await hostile.Send(RelayFrame.InMatch, "4:Hx2:phantom");
         crew.Step(3);
