@@ -38,6 +38,9 @@ public sealed class StunVolumeTests
         var device = flight.Device;
         device.Remember("GunUnlocked" + Gun, true);
         device.Remember("CurrentGun", Gun);
+        // Ten shots, each with its aims and the gun's recovery, can outlast a short flight, whose end takes the view away.
+        var tunes = (Dictionary<string, float>)Menus(device).GetProperty("Tunes")!.GetValue(null)!;
+        tunes["MatchMinimumTime"] = tunes["MatchMaximumTime"] = 600;
         var seats = Dress(device, first, second);
         device.RunUntil(d => d.Shows("InGame"), seconds: 30);
         device.RunUntil(d => d.Text("InGameChatboxText").Contains("BLAST OFF!!!"), seconds: 10);
