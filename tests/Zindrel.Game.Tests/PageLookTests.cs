@@ -31,21 +31,13 @@ public sealed class PageLookTests
         device.Step(2);
 
         var offer = Box(device, "GameOverVideo");
-        foreach (var button in new[] { "GameOverVideoWatch", "GameOverVideoCancel" })
-            AssertInside(offer, Box(device, button), button);
-        Assert.False(Box(device, "GameOverVideoWatch").Overlaps(Box(device, "GameOverVideoCancel")));
+        AssertLaidOut(device, offer, ["GameOverVideoWatch", "GameOverVideoCancel"]);
         foreach (var (row, figures) in new[] { ("Diamonds", new[] { "GameOverVideoDiamondsBefore", "GameOverVideoDiamondsAfter" }), ("Weekly", new[] { "GameOverVideoWeeklyBefore", "GameOverVideoWeeklyAfter" }) })
         {
             var line = Box(device, "GameOverVideo" + row + "Row");
             AssertInside(offer, line, row);
             Assert.NotEqual("", device.Text("GameOverVideo" + row + "Caption"));
-            string[] parts = ["GameOverVideo" + row + "Icon", "GameOverVideo" + row + "Caption", figures[0] + "Box", "GameOverVideo" + row + "Arrow", figures[1] + "Box"];
-            for (int i = 0; i < parts.Length; i++)
-            {
-                AssertInside(line, Box(device, parts[i]), parts[i]);
-                for (int j = i + 1; j < parts.Length; j++)
-                    Assert.False(Box(device, parts[i]).Overlaps(Box(device, parts[j])), $"{parts[i]} and {parts[j]} overlap at {width}x{height}");
-            }
+            AssertLaidOut(device, line, ["GameOverVideo" + row + "Icon", "GameOverVideo" + row + "Caption", figures[0] + "Box", "GameOverVideo" + row + "Arrow", figures[1] + "Box"]);
         }
         Assert.Equal("LY", device.Text("GameOverVideoWeeklyAfterUnit"));
     }
@@ -58,13 +50,7 @@ public sealed class PageLookTests
         Assert.Equal("0/26", device.Text("MainArtifactsText"));
         Assert.Equal("ARTIFACTS", device.Text("MainArtifactsCaption"));
         var profile = Box(device, "MainProfile");
-        string[] count = ["MainArtifactsIcon", "MainArtifactsCaption", "MainArtifactsText"];
-        foreach (var part in count)
-        {
-            AssertInside(profile, Box(device, part), part);
-            foreach (var other in count.Where(other => other != part).Concat(["MainDiamondIcon", "MainDiamonds", "MainProgress", "MainLevel", "MainRank"]))
-                Assert.False(Box(device, part).Overlaps(Box(device, other)), $"{part} and {other} overlap at {width}x{height}");
-        }
+        AssertLaidOut(device, profile, ["MainArtifactsIcon", "MainArtifactsCaption", "MainArtifactsText"], "MainDiamondIcon", "MainDiamonds", "MainProgress", "MainLevel", "MainRank");
     }
 
     /// <summary>The stun bar's two marks say what its ends stand for: every gun's fill ends where its figure stands between them.</summary>
@@ -78,12 +64,7 @@ public sealed class PageLookTests
         device.StepSeconds(0.5f);
         var (low, high) = (Box(device, "GunStunScaleLow"), Box(device, "GunStunScaleHigh"));
         Assert.Equal(("100%", "200%"), (device.Text("GunStunScaleLow"), device.Text("GunStunScaleHigh")));
-        foreach (var mark in new[] { "GunStunScaleLow", "GunStunScaleHigh" })
-        {
-            AssertInside(Box(device, "GunCard"), Box(device, mark), mark);
-            foreach (var other in new[] { "GunReloadCaption", "GunReloadTrack", "GunStatValue1", "GunStatValue0", "GunStunCaption" })
-                Assert.False(Box(device, mark).Overlaps(Box(device, other)), $"{mark} and {other} overlap at {width}x{height}");
-        }
+        AssertLaidOut(device, Box(device, "GunCard"), ["GunStunScaleLow", "GunStunScaleHigh"], "GunReloadCaption", "GunReloadTrack", "GunStatValue1", "GunStatValue0", "GunStunCaption");
         int checkedGuns = 0;
         for (int gun = 0; gun < 12; gun++, device.Click("GunNext"))
         {
@@ -161,6 +142,17 @@ public sealed class PageLookTests
     private static GameObject Any(GameDevice device, string name) => device.World.AllObjects().First(item => item.Name == name);
 
     private static Rect Box(GameDevice device, string name) => (device.Find(name) ?? throw new InvalidOperationException($"No {name} is shown.")).Rect!.ScreenRect;
+
+    /// <summary>Each part lies inside the outer box and overlaps neither the other parts nor anything else named.</summary>
+    private static void AssertLaidOut(GameDevice device, Rect outer, string[] parts, params string[] others)
+    {
+        foreach (var part in parts)
+        {
+            AssertInside(outer, Box(device, part), part);
+            foreach (var other in parts.Where(other => other != part).Concat(others))
+                Assert.False(Box(device, part).Overlaps(Box(device, other)), $"{part} and {other} overlap at {device.World.Screen.Width}x{device.World.Screen.Height}");
+        }
+    }
 
     private static void AssertInside(Rect outer, Rect inner, string what)
     {

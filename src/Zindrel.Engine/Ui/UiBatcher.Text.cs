@@ -62,13 +62,7 @@ internal sealed partial class UiBatcher
         int first = list.Vertices.Count;
         foreach (var vertex in mesh.Vertices)
             list.Vertices.Add(new UiVertex(vertex.Position + middle, vertex.Uv, vertex.Color.Premultiplied));
-        foreach (var (texture, firstIndex, count) in mesh.Runs)
-        {
-            int start = list.Indices.Count;
-            for (int i = firstIndex; i < firstIndex + count; i++)
-                list.Indices.Add(first + mesh.Indices[i]);
-            AddTriangles(texture, start, count, clip);
-        }
+        AddRuns(mesh, first, clip);
     }
 
     private void AddGui(Rect whole)

@@ -92,6 +92,12 @@ internal sealed partial class UiBatcher(UiSystem ui)
             Transform(mesh, drawn, flat, tint, graphic.Version, graphic.SnapsQuads && flat.M12 == 0 && flat.M21 == 0);
         int first = list.Vertices.Count;
         list.Vertices.AddRange(drawn.Vertices);
+        AddRuns(mesh, first, state.Clip);
+    }
+
+    // A mesh's runs of triangles, whose vertices were added to the list from the given place on.
+    private void AddRuns(UiMesh mesh, int first, Rect clip)
+    {
         var runs = mesh.Runs;
         for (int r = 0; r < runs.Count; r++)
         {
@@ -102,7 +108,7 @@ internal sealed partial class UiBatcher(UiSystem ui)
             var source = CollectionsMarshal.AsSpan(mesh.Indices).Slice(firstIndex, count);
             for (int i = 0; i < count; i++)
                 target[i] = first + source[i];
-            AddTriangles(texture, start, count, state.Clip);
+            AddTriangles(texture, start, count, clip);
         }
     }
 
