@@ -1,3 +1,8 @@
+using System.Security.Cryptography;
+using System.Text;
+using Dapper;
+using Microsoft.Data.Sqlite;
+
 namespace Zindrel.Server.Tests;
 
 public sealed class FlightTests
@@ -15,9 +20,9 @@ public sealed class FlightTests
         var first = await pilot.AdvanceAsync(weekly: 21, career: 20, missionProgress: 100, keyList: "abc,DEF,g23");
         pilot.Secret = secret;
         var again = await pilot.AdvanceAsync(weekly: 21, career: 20, missionProgress: 100, keyList: "abc,DEF,g23");
+        var reordered = await pilot.AdvanceAsync(weekly: 21, career: 20, missionProgress: 100, keyList: "g23,abc,DEF");
 
-        Assert.StartsWith("1:", first, StringComparison.Ordinal);
-        Assert.StartsWith("1:", again, StringComparison.Ordinal);
+        Assert.All(new[] { first, again, reordered }, reply => Assert.StartsWith("1:", reply, StringComparison.Ordinal));
         var member = CrewRecord.Of((await pilot.CrewCheckAsync())[1]).Members[0];
         Assert.Equal((21, 20), (member.Weekly, member.Career));
         Assert.Equal($"1:Pilot,{Now},{Now + 20}:Pilot,{Now},{Now + 20}:1", await pilot.RecordsAsync(RecordsMode.AllTime));
@@ -108,6 +113,86 @@ public sealed class FlightTests
     }
 
     [Fact]
+    public async Task An_hour_of_short_reports_with_videos_earns_no_more_weekly_distance_than_full_flights_back_to_back()
+    {
+        await using var server = await TestServer.StartAsync();
+        var (cheat, pilot, quick) = (await Crewed(server, "Cheat"), await Crewed(server, "Pilot"), await Crewed(server, "Quick"));
+        var honest = new List<string>();
+
+        // One hour in steps of 3 s. At every step the cheat reports a tenth of a flight that claims the most it may, and the
+        // video's repeat of it. The pilot flies the shortest whole flights, 60 s each, back to back. The quick one pushes the
+        // button every 45 s (intro, countdown and 30 s of flight): half of a 19 ly flight with artifacts worth 20.8 %, or a tenth
+        // of a 9 ly one. Every honest flight is followed by its video.
+        for (var step = 0; step < 1200; step++)
+        {
+            await cheat.AdvanceAsync(weekly: 5, career: step % 2, missionProgress: 11, keyList: $"c{step:x3},bbb,ccc");
+            await cheat.AdvanceAsync(weekly: 5, career: 0, missionProgress: 11, keyList: $"c{step:x3},bbb,ccc");
+            if (step % 20 == 0)
+                honest.AddRange(await FlyAsync(pilot, weekly: 36, career: 20, missionProgress: 100, keyList: $"p{step:x3},bbb,ccc"));
+            if (step % 15 == 0)
+            {
+                honest.AddRange(step % 30 == 0
+                    ? await FlyAsync(quick, weekly: 11, career: 9, missionProgress: -50, keyList: $"q{step:x3},bbb,ccc")
+                    : await FlyAsync(quick, weekly: 1, career: 0, missionProgress: 10, keyList: $"q{step:x3},bbb,ccc"));
+            }
+
+            server.Clock.Advance(TimeSpan.FromSeconds(3));
+        }
+
+        Assert.All(honest, reply => Assert.StartsWith("1:", reply, StringComparison.Ordinal));
+        Assert.Equal("1:1200:1200:4320", await pilot.PostAsync("checkStats.php", ("DeviceID", pilot.Id)));
+        Assert.Equal("1:0:360:960", await quick.PostAsync("checkStats.php", ("DeviceID", quick.Id)));
+        var cheated = CrewRecord.Of((await cheat.CrewCheckAsync())[1]).Members[0].Weekly;
+        Assert.InRange(cheated, 1, 4320);
+    }
+
+    [Fact]
+    public async Task A_database_from_before_knows_its_flights_and_their_videos_whatever_order_their_keys_come_in()
+    {
+        var folder = Directory.CreateTempSubdirectory("zindrel-server-").FullName;
+        var id = "dev_" + Guid.NewGuid().ToString("N");
+        try
+        {
+            using (var db = new SqliteConnection($"Data Source={Path.Combine(folder, GameServerOptions.DatabaseFile)};Pooling=False"))
+            {
+                foreach (var script in new[] { "001-initial.sql", "002-quick-week-turn.sql" })
+                {
+                    using var text = new StreamReader(typeof(GameServer).Assembly.GetManifestResourceStream(script)!);
+                    db.Execute(text.ReadToEnd());
+                }
+
+                // A flight of two hours ago, logged with its keys in the order of its report, and its video.
+                db.Execute(
+                    """
+                    PRAGMA user_version = 2;
+                    INSERT INTO Players (DeviceHash, FriendCode, Name, Career) VALUES (@hash, 'OLD222', 'Pilot', 20);
+                    INSERT INTO Flights (PlayerId, KeyList, FlownAt, Weekly, Career, Delivered, Doubled)
+                    VALUES (last_insert_rowid(), 'g23,abc,DEF', @flownAt, 21, 20, 1, 1);
+                    """,
+                    new { hash = SHA256.HashData(Encoding.UTF8.GetBytes(id)), flownAt = Now - 7200 });
+            }
+
+            await using var server = await TestServer.StartAsync(folder: folder);
+            var pilot = new Device(server, id, "Pilot");
+            await pilot.CheckUnlocksAsync();
+            await pilot.CreateCrewAsync();
+
+            var replay = await pilot.AdvanceAsync(weekly: 21, career: 20, missionProgress: 100, keyList: "abc,DEF,g23");
+            var video = await pilot.AdvanceAsync(weekly: 21, career: 0, missionProgress: 100, keyList: "DEF,g23,abc");
+
+            Assert.Equal("OLD222", pilot.FriendCode);
+            Assert.All(new[] { replay, video }, reply => Assert.StartsWith("1:", reply, StringComparison.Ordinal));
+            Assert.Equal("1:0:20:0", await pilot.PostAsync("checkStats.php", ("DeviceID", pilot.Id)));
+            Assert.Equal($"1:{Now - 7200},{Now - 7200 + 20},0", await pilot.LogsAsync());
+        }
+        finally
+        {
+            SqliteConnection.ClearAllPools();
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
     public async Task The_gold_reset_clears_the_gold_record_alone()
     {
         await using var server = await TestServer.StartAsync();
@@ -119,4 +204,18 @@ public sealed class FlightTests
         Assert.Equal("1:::0", await pilot.RecordsAsync(RecordsMode.Gold));
         Assert.Equal("1:0:20:0", await pilot.PostAsync("checkStats.php", ("DeviceID", pilot.Id)));
     }
+
+    private static async Task<Device> Crewed(TestServer server, string name)
+    {
+        var device = await CrewTests.Registered(server, name);
+        await device.CreateCrewAsync($"{name} Fleet");
+        return device;
+    }
+
+    /// <summary>A flight's report and its video's repeat.</summary>
+    private static async Task<string[]> FlyAsync(Device device, int weekly, int career, int missionProgress, string keyList) =>
+    [
+        await device.AdvanceAsync(weekly, career, missionProgress, keyList),
+        await device.AdvanceAsync(weekly, 0, missionProgress, keyList),
+    ];
 }

@@ -14,17 +14,21 @@ internal sealed class FlightScripts(ServerSettings settings, Signatures signatur
         var signature = signatures.CrewAdvance(
             device.Text, fields.Text("PlayerName"), report.Weekly, report.Career, secret, report.MissionProgress, report.KeyList);
         var player = db.FindPlayer(device);
-        var isVideoBonus = player is not null && report.Career == 0 && HasFlown(db, player, report.KeyList, weekly: 0);
+        var logged = player is null ? null : Logged(db, player, report);
+        // A report without career distance of a flight that is logged is its video's repeat.
+        var video = report.Career == 0 ? logged : null;
+        var isCounted = video is not null ? video.DoubledAt is not null : logged is not null;
         if (!fields.IsSigned(signature)
             || player is null
             || settings.IsBanned(player.FriendCode)
             || !report.IsPossible(tunes)
-            || !(isVideoBonus ? HasFlown(db, player, report.KeyList, report.Weekly) : report.MayBeFirst && HadTimeFor(db, player, report))
+            || !(video is not null ? video.Weekly >= report.Weekly : report.MayBeFirst && HadTimeFor(db, player, report))
+            || !(isCounted || HasWeeklyLeftFor(db, player, report))
             || !db.UseSecret(player, device, secret))
             return $"{Status.Refused}:{player?.Secret(device)}";
 
         db.Rename(player, fields.PlayerName());
-        if (Log(db, player, report, isVideoBonus))
+        if (!isCounted && Log(db, player, report, isVideoBonus: video is not null))
             Credit(db, player, report);
         return $"{Status.Done}:{player.Secret(device)}";
     }
@@ -69,30 +73,49 @@ internal sealed class FlightScripts(ServerSettings settings, Signatures signatur
         return Status.Done;
     }
 
-    /// <summary>Whether this player has logged the flight of that key list, with at least that weekly distance.</summary>
-    private static bool HasFlown(SqliteConnection db, Player player, string keyList, int weekly) => db.ExecuteScalar<bool>(
-        "SELECT EXISTS (SELECT 1 FROM Flights WHERE PlayerId = @Id AND KeyList = @keyList AND Weekly >= @weekly)",
-        new { player.Id, keyList, weekly });
+    /// <summary>This player's log of the report's flight, if there is one.</summary>
+    private static LoggedFlight? Logged(SqliteConnection db, Player player, FlightReport report) =>
+        db.QuerySingleOrDefault<LoggedFlight>(
+            "SELECT Weekly, DoubledAt FROM Flights WHERE PlayerId = @Id AND KeyList = @Flight", new { player.Id, report.Flight });
 
     /// <summary>Nobody flies further in an hour than the shortest flights, back to back, would take them.</summary>
     private bool HadTimeFor(SqliteConnection db, Player player, FlightReport report)
     {
         var flown = db.ExecuteScalar<long>(
-            "SELECT coalesce(sum(max(Career, 1)), 0) FROM Flights WHERE PlayerId = @Id AND FlownAt > @since AND KeyList <> @KeyList",
-            new { player.Id, since = calendar.Now - TimeSpan.SecondsPerHour, report.KeyList });
-        var shortestFlight = Math.Min(tunes["MatchMinimumTime"], tunes["MatchMaximumTime"]);
-        return flown * shortestFlight < TimeSpan.SecondsPerHour * FlightReport.LightYearsPerFlight;
+            "SELECT coalesce(sum(max(Career, 1)), 0) FROM Flights WHERE PlayerId = @Id AND FlownAt > @since AND KeyList <> @Flight",
+            new { player.Id, since = calendar.Now - TimeSpan.SecondsPerHour, report.Flight });
+        return flown * ShortestFlight < TimeSpan.SecondsPerHour * FlightReport.LightYearsPerFlight;
     }
+
+    /// <summary>
+    /// Nobody earns more weekly distance in an hour than the shortest whole flights, back to back and each with its video, could
+    /// give: a flight counts its weekly distance when it is logged, and again when its video's repeat is credited.
+    /// </summary>
+    private bool HasWeeklyLeftFor(SqliteConnection db, Player player, FlightReport report)
+    {
+        var earned = db.ExecuteScalar<long>(
+            """
+            SELECT (SELECT coalesce(sum(Weekly), 0) FROM Flights WHERE PlayerId = @Id AND FlownAt > @since)
+                 + (SELECT coalesce(sum(Weekly), 0) FROM Flights WHERE PlayerId = @Id AND DoubledAt > @since)
+            """,
+            new { player.Id, since = calendar.Now - TimeSpan.SecondsPerHour });
+        const int ReportsPerFlight = 2;
+        return (earned + report.Weekly) * ShortestFlight
+            <= TimeSpan.SecondsPerHour * ReportsPerFlight * FlightReport.MostWeeklyOfAFlight(tunes);
+    }
+
+    /// <summary>In seconds.</summary>
+    private float ShortestFlight => Math.Min(tunes["MatchMinimumTime"], tunes["MatchMaximumTime"]);
 
     /// <summary>Returns false for a report that has been counted before.</summary>
     private bool Log(SqliteConnection db, Player player, FlightReport report, bool isVideoBonus) => 0 < db.Execute(
         isVideoBonus
-            ? "UPDATE Flights SET Doubled = 1 WHERE PlayerId = @Id AND KeyList = @KeyList AND NOT Doubled"
+            ? "UPDATE Flights SET DoubledAt = @Now WHERE PlayerId = @Id AND KeyList = @Flight AND DoubledAt IS NULL"
             : """
               INSERT OR IGNORE INTO Flights (PlayerId, KeyList, FlownAt, Weekly, Career, Delivered)
-              VALUES (@Id, @KeyList, @Now, @Weekly, @Career, @Delivered)
+              VALUES (@Id, @Flight, @Now, @Weekly, @Career, @Delivered)
               """,
-        new { player.Id, report.KeyList, calendar.Now, report.Weekly, report.Career, report.Delivered });
+        new { player.Id, report.Flight, calendar.Now, report.Weekly, report.Career, report.Delivered });
 
     private void Credit(SqliteConnection db, Player player, FlightReport report)
     {
@@ -113,3 +136,6 @@ internal sealed class FlightScripts(ServerSettings settings, Signatures signatur
         _ => 0,
     });
 }
+
+/// <param name="DoubledAt">When the video's repeat was credited, if it was.</param>
+internal sealed record LoggedFlight(long Weekly, long? DoubledAt);
