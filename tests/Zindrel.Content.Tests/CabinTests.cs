@@ -48,6 +48,10 @@ public sealed class CabinTests : IDisposable
         var forward = Rotations.Euler(0, yaw, 0).Turn(Vector3.UnitZ);
         Assert.True(Vector3.Dot((Cabin.Button - place).Normalized(), forward) > 0.999f);
         Assert.NotNull(cabin.SeatLights[seat].GetComponent<Light>());
+        // The lamp hangs over the seat, and the pool of light that it throws lies on the floor under it.
+        var pool = cabin.SeatLights[seat].Transform.Find("Pool")!.GameObject.GetComponent<MeshRenderer>()!;
+        var poolCentre = Vector3.Transform(pool.Mesh!.Data.Bounds.Centre, pool.Transform.LocalToWorld);
+        Assert.True(Vector3.Distance(poolCentre, place with { Y = -5 }) < 0.1f, $"the pool lies at {poolCentre}");
         var shadow = cabin.SeatShadows[seat].Transform;
         Assert.Equal(-4.983f, shadow.Position.Y, 3);
         Assert.True(Vector3.Dot(shadow.Rotation.Turn(-Vector3.UnitZ), Vector3.UnitY) > 0.99f, "the blob faces up");

@@ -15,7 +15,7 @@ public static class ChatLines
 
     /// <summary>A stun. In English this player is "You" as the shooter and "you" as the one hit; the caller passes those names.</summary>
     public static string Stunned(string shooterColor, string shooter, string shooteeColor, string shootee, bool english) =>
-        $"{Open(shooterColor)}{Plain(shooter)}</color>{(english ? " stunned " : " -> ")}{Open(shooteeColor)}{Plain(shootee)}</color>";
+        Open(shooterColor) + Plain(shooter) + (english ? "</color> stunned " : "</color> -> ") + Open(shooteeColor) + Plain(shootee) + "</color>";
 
     /// <param name="localized">Used outside English: the localized text for a player who left.</param>
     public static string Disconnected(string color, string name, bool english, string localized) => english

@@ -8,13 +8,16 @@ public sealed partial class Game
 {
     public const string RelayObject = "Camera", RelayMethod = "RurerGameCenter";
     public const float LookSeconds = 0.2f, LookMinimumDegrees = 5, LookLimitDegrees = 70;
-    private static readonly Color StunBlink = new(0, 0.7f, 1);
+    /// <summary>The colour toward which a stunned coworker's seat light blinks.</summary>
+    public static readonly Color StunBlinkColour = new(0, 0.7f, 1);
 
     public Text? InGameStunText, InGameReloadingText;
     public AudioSource? TasedSource;
     public GameObject? OppStunHolder;
 
     private AudioSource? shotSource;
+    private long recoveryFrame = -1;
+    private float recoveryLeft;
 
     public void SendSMessage(string msgStr, bool reliable) => Menus.GameCenterSend(RelayObject, RelayMethod, msgStr, reliable);
 
@@ -115,15 +118,31 @@ public sealed partial class Game
         var wheel = InGameReloadingWheel?.GetComponent<Image>();
         for (float t = 0; t < recovery; t += World.Time.Delta)
         {
-            ShowText(InGameReloadingText, WireNumbers.Text((int)MathF.Ceiling(recovery - t)));
-            if (wheel is not null)
-                wheel.FillAmount = t / recovery;
+            if (SoonestRecovery(recovery - t))
+            {
+                ShowText(InGameReloadingText, WireNumbers.Text((int)MathF.Ceiling(recovery - t)));
+                if (wheel is not null)
+                    wheel.FillAmount = t / recovery;
+            }
             yield return Wait.Frame;
         }
         if (wheel is not null)
             wheel.FillAmount = 1;
         if (traveling && Gun is not null)
             Gun.StartRoutine(Gun.Reload(), nameof(Guns.Reload));
+    }
+
+    /// <summary>
+    /// Whether a recovery with this long left is the one the wheel shows: each shot waits out its own, and the first to end
+    /// refills the gun, so the wheel counts down the one that ends soonest in each frame.
+    /// </summary>
+    private bool SoonestRecovery(float left)
+    {
+        long frame = World.Time.FrameCount;
+        if (frame == recoveryFrame && left >= recoveryLeft)
+            return false;
+        (recoveryFrame, recoveryLeft) = (frame, left);
+        return true;
     }
 
     /// <summary>Another player's shot: the muzzle, the spark, the sound, the stun of whoever it hit, the flare.</summary>
@@ -213,7 +232,7 @@ public sealed partial class Game
                 if (local && overlay is not null)
                     overlay.Color = overlay.Color.WithAlpha(Maths.Lerp(0, 0.3f, MathF.Abs(MathF.Sin(10 * blink))));
                 else if (!local && ShooteeIndex < MonkeyLights.Count)
-                    MonkeyLights[ShooteeIndex].Color = Maths.Lerp(MonkeyLightsDefaultColor, StunBlink, MathF.Abs(MathF.Sin(10 * blink)));
+                    MonkeyLights[ShooteeIndex].Color = Maths.Lerp(MonkeyLightsDefaultColor, StunBlinkColour, MathF.Abs(MathF.Sin(10 * blink)));
             }
             yield return Wait.Frame;
         }

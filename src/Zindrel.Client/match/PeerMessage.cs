@@ -77,18 +77,21 @@ public sealed record LookMessage(string Key, string Name, Quaternion Look) : Pee
     protected override IEnumerable<string> Fields() =>
         [WireText.Escape(Name), string.Join(',', new[] { Look.X, Look.Y, Look.Z, Look.W }.Select(WireNumbers.Text))];
 
-    internal static LookMessage? Read(string key, string name, string look)
+    internal static LookMessage? Read(string key, string name, string look) =>
+        LookString(look) is { } rotation ? new LookMessage(key, PlainText.Of(WireText.Unescape(name), Limits.PlayerName), rotation) : null;
+
+    /// <summary>The rotation that a look text writes, as written; null when one of its four parts is not a number.</summary>
+    internal static Quaternion? LookString(string look)
     {
-        var plainName = PlainText.Of(WireText.Unescape(name), Limits.PlayerName);
         var parts = look.Split(',');
 
         // A look too short to hold four numbers counts as looking straight ahead.
         if (look.Length < 4 || parts.Length < 4)
-            return new LookMessage(key, plainName, Quaternion.Identity);
+            return Quaternion.Identity;
 
         return WireNumbers.TryFloat(parts[0], out var x) && WireNumbers.TryFloat(parts[1], out var y)
             && WireNumbers.TryFloat(parts[2], out var z) && WireNumbers.TryFloat(parts[3], out var w)
-                ? new LookMessage(key, plainName, new Quaternion(x, y, z, w))
+                ? new Quaternion(x, y, z, w)
                 : null;
     }
 }

@@ -29,6 +29,24 @@ public static class InGamePictures
     public static Sprite Ring { get; } = Brushwork.Picture("InGameRing", 128, 128, canvas =>
         canvas.Fill(Figure.Circle(0, 0, 60) - Figure.Circle(0, 0, 44), Color.White));
 
+    /// <summary>
+    /// A crosshair bar: a white core in a rim of the night colour, which keeps its width however long the bar is drawn.
+    /// A tint of the bar darkens the rim with it, so the rim stays dark.
+    /// </summary>
+    public static Sprite CrosshairBar { get; } = new("InGameCrosshairBar", 12, 12, canvas =>
+    {
+        canvas.Fill(Figure.Slab(6, 6, 12, 12, 2.5f), Palette.Night);
+        canvas.Fill(Figure.Slab(6, 6, 6, 6, 1), Color.White);
+    })
+    { Border = 5 };
+
+    /// <summary>The face of a wheel: a dark disc with the dim track of the ring that fills over it.</summary>
+    public static Sprite WheelFace { get; } = Brushwork.Picture("InGameWheelFace", 128, 128, canvas =>
+    {
+        canvas.Fill(Figure.Circle(0, 0, 63), Palette.Night);
+        canvas.Fill(Figure.Circle(0, 0, 60) - Figure.Circle(0, 0, 44), Palette.Blue.WithAlpha(0.45f));
+    });
+
     public static Sprite Disc { get; } = Brushwork.Picture("InGameDisc", 128, 128, canvas =>
         canvas.Fill(Figure.Circle(0, 0, 60), Color.White));
 

@@ -31,9 +31,15 @@ public static class InGameScreen
     /// <summary>The least lightness of a name in the chat log: the deepest blue of the seats comes out a periwinkle.</summary>
     private const float ChatNameLightness = 0.55f;
 
+    /// <summary>The crosshair's bars with their rims, and the gap they leave in the middle at the narrowest aim.</summary>
+    private const float CrosshairLength = 30, CrosshairThickness = 10, CrosshairGap = 6;
+
+    /// <summary>How much of what lies behind the dark faces of the wheels and the ammunition hide.</summary>
+    private const float FaceAlpha = 0.85f;
+
     public static GameObject Build()
     {
-        var page = Node("InGame",
+        var page = Node("InGame", [
             TopBar(),
             Title("InGamePlus", "+1", 40, Palette.Gold).At(1, 1, -92, -160, 120, 50),
             Chatbox(),
@@ -41,10 +47,10 @@ public static class InGameScreen
             PresetGrid(),
             CustomChat(),
             Icon("InGameTouchRing", InGamePictures.Ring, Palette.Red).Centre(0, 40, 220, 220),
-            Wheel("InGameReloadingWheel", "InGameReloadingText", Palette.Cyan).Centre(0, -40, 150, 150),
+            .. Wheel("InGameReloadingWheel", "InGameReloadingText", Palette.Cyan, 0, -40, 150),
             Stun(),
             Button("OppButton1", "SEAT 1 DESTRUCT", Skins.Red, size: 18).At(0, 1, 80, -170, 140, 56),
-            Button("OppButton2", "SEAT 2 DESTRUCT", Skins.Red, size: 18).At(0, 1, 80, -232, 140, 56));
+            Button("OppButton2", "SEAT 2 DESTRUCT", Skins.Red, size: 18).At(0, 1, 80, -232, 140, 56)]);
         var plus = page.Transform.Find("InGamePlus")!.GameObject;
         var gradient = plus.AddComponent<Gradienta>();
         (gradient.vertex1, gradient.vertex2) = (Palette.Gold, Color.White);
@@ -82,21 +88,38 @@ public static class InGameScreen
     {
         var guns = Node("Guns",
             Node("GunsCrosshair",
-                Icon("GunsCrosshairH1", Skins.White).Centre(-22, 0, 22, 4),
-                Icon("GunsCrosshairH2", Skins.White).Centre(22, 0, 22, 4),
-                Icon("GunsCrosshairV1", Skins.White).Centre(0, 22, 4, 22),
-                Icon("GunsCrosshairV2", Skins.White).Centre(0, -22, 4, 22)),
+                CrosshairBar("GunsCrosshairH1", new Vector2(-1, 0)),
+                CrosshairBar("GunsCrosshairH2", new Vector2(1, 0)),
+                CrosshairBar("GunsCrosshairV1", new Vector2(0, 1)),
+                CrosshairBar("GunsCrosshairV2", new Vector2(0, -1))),
             // The lever hangs under the bar in the top right corner, inside the box where a finger takes it: the top
             // 120 and the right 100 of the 480 × 320 reference points, a quarter of the height here.
             Node("GunsReload",
                 Icon("GunsReloadButton", Skins.Round(Palette.Blue)).At(1, 1, -60, -180, 92, 92),
                 Icon("GunsReloadHelp", InGamePictures.Arrow).At(1, 1, -60, -150, 40, 40),
                 Label("GunsReloadTilt", "", 22, Palette.SoftText).At(1, 1, -80, -262, 150, 40)),
+            // The figure stands over the held gun, some of which are as gold as it is: a dark plate keeps it apart.
             Node("GunsAmmo",
+                Icon("GunsAmmoPlate", InGamePictures.Disc, Palette.Night.WithAlpha(FaceAlpha)).At(1, 0, -64, 300, 76, 76),
                 Title("GunsAmmoFont", "", 44, Palette.Gold).At(1, 0, -64, 300, 110, 60)));
         guns.Transform.Find("GunsReload/GunsReloadHelp")!.GameObject.Transform.LocalEulerAngles = new Vector3(0, 0, 90);
         guns.SetActive(false);
         return guns;
+    }
+
+    /// <summary>
+    /// One bar of the crosshair, pointing away from the middle. It is placed by its inner end, which the gun moves out
+    /// as the aim spreads, and keeps a gap in the middle for what it aims at. A rim of the night colour around it keeps
+    /// it apart from light fur and white rails.
+    /// </summary>
+    private static GameObject CrosshairBar(string name, Vector2 outward)
+    {
+        var bar = Icon(name, InGamePictures.CrosshairBar);
+        var size = outward.X != 0 ? new Vector2(CrosshairLength, CrosshairThickness) : new Vector2(CrosshairThickness, CrosshairLength);
+        // The pivot lies the gap beyond the inner end, toward the middle.
+        var pivot = new Vector2(0.5f) - outward * (0.5f + CrosshairGap / CrosshairLength);
+        bar.Rect!.Place(new Vector2(0.5f), Vector2.Zero, size, pivot);
+        return bar;
     }
 
     private static GameObject TopBar()
@@ -199,22 +222,29 @@ public static class InGameScreen
         return grid;
     }
 
-    private static GameObject Wheel(string name, string textName, Color colour)
+    /// <summary>
+    /// A ring that fills as the wait runs out, with its seconds in the middle, on a dark face that shows the whole ring's
+    /// size from the start and keeps the ring and its figure apart from whatever lies behind. The face comes and goes
+    /// with the wheel; it goes before the wheel, which draws over it.
+    /// </summary>
+    private static GameObject[] Wheel(string name, string textName, Color colour, float x, float y, float size)
     {
-        var wheel = Icon(name, InGamePictures.Ring, colour).With(Title(textName, "", 48).Inset(20, 20, 20, 20));
+        var face = Icon(name + "Face", InGamePictures.WheelFace, Color.White.WithAlpha(FaceAlpha)).Centre(x, y, size, size);
+        var wheel = Icon(name, InGamePictures.Ring, colour).With(Title(textName, "", 48).Inset(20, 20, 20, 20)).Centre(x, y, size, size);
         var image = wheel.GetComponent<Image>()!;
         (image.Type, image.FillMethod, image.PreserveAspect) = (ImageType.Filled, FillMethod.Radial, true);
+        wheel.AddComponent<ShownWith>().Other = face;
+        face.SetActive(false);
         wheel.SetActive(false);
-        return wheel;
+        return [face, wheel];
     }
 
     private static GameObject Stun()
     {
         var stun = Icon("InGameStun", Skins.White, Palette.Cyan.WithAlpha(0));
         stun.GetComponent<Image>()!.PreserveAspect = false;
-        stun.With(
-            Title("InGameStunHead", "\"Stunned\"", 56, Palette.Cyan).Centre(0, 150, 520, 80),
-            Wheel("InGameStunWheel", "InGameStunText", Palette.Cyan).Centre(0, 0, 180, 180));
+        stun.With(Title("InGameStunHead", "\"Stunned\"", 56, Palette.Cyan).Centre(0, 150, 520, 80));
+        stun.With(Wheel("InGameStunWheel", "InGameStunText", Palette.Cyan, 0, 0, 180));
         stun.SetActive(false);
         return stun;
     }

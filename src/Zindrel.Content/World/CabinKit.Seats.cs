@@ -13,15 +13,17 @@ public sealed partial class CabinKit
         var place = Cabin.Seat(seat) - Cabin.Button;
         var light = new GameObject("SeatLight" + seat, room);
         light.Transform.LocalPosition = place + new Vector3(0, LampHeight, 0);
-        light.Transform.LocalEulerAngles = new Vector3(90, 0, 0);
+        // Unturned: the lamp's parts are made hanging down its own y axis, the pool on the floor under the seat.
         var lamp = light.AddComponent<Light>();
         (lamp.Kind, lamp.Color, lamp.Intensity, lamp.Range) = (LightKind.Point, Color.Rgb(0xFFE6C0), 1.4f, 9);
         Show(light.Transform, "Housing", Made(Housing), surfaces.Solid);
         var lens = Show(light.Transform, "Lens", Made(m => m.Disc(new Vector3(0, -0.27f, 0), -Vector3.UnitY, 0.26f, Color.White, sides: 20)), surfaces.Flat, shadows: false);
         var beam = Show(light.Transform, "Beam", Made(Beam), surfaces.Glow, shadows: false);
         var pool = Show(light.Transform, "Pool", Made(m => m.Glint(new Vector3(0, -LampHeight + 0.02f, 0), Vector3.UnitY, 1.5f, Color.White.WithAlpha(0.35f), 28)), surfaces.Glow, shadows: false);
+        var glow = Show(light.Transform, "SeatGlow", Made(Glow), surfaces.Glow, shadows: false);
+        glow.Enabled = false;
         var tint = light.AddComponent<LightTint>();
-        (tint.Source, tint.Shows) = (lamp, [lens, beam, pool]);
+        (tint.Source, tint.Shows, tint.Flares) = (lamp, [lens, beam, pool], [glow]);
 
         var shadow = new GameObject("SeatShadow" + seat, room);
         shadow.Transform.Position = Cabin.Seat(seat) with { Y = -4.983f };
@@ -47,6 +49,19 @@ public sealed partial class CabinKit
     {
         var top = Color.White.WithAlpha(0.1f);
         mesh.Lathe([new Ring(-LampHeight + 3.2f, 1.25f), new Ring(-0.3f, 0.26f)], new Paint(top, Pattern: (p, c) => c.WithAlpha(Maths.InverseLerp(-LampHeight + 3.2f, -0.3f, p.Y) * 0.1f)), sides: 24);
+    }
+
+    /// <summary>
+    /// A column of light from the floor to just above a seated coworker's head, wrapping the figure and no wider than its
+    /// shoulders, so that it keeps clear of the seats beside it: dark until the lamp blinks, brightest about the head and
+    /// the chest.
+    /// </summary>
+    private static void Glow(MeshBuilder mesh)
+    {
+        const float Floor = -LampHeight, Top = -LampHeight + 3.1f;
+        static Color Fade(Vector3 at, Color colour) =>
+            colour.WithAlpha(0.55f * MathF.Sin(MathF.PI * Maths.Clamp01(Maths.InverseLerp(Floor - 0.6f, Top, at.Y))));
+        mesh.Lathe([new Ring(Floor, 0.8f), new Ring(Floor + 1.2f, 0.85f), new Ring(Floor + 2.2f, 0.9f), new Ring(Top, 0.75f)], new Paint(Color.White, Pattern: Fade), sides: 24);
     }
 
     /// <summary>A dark soft blob in the x-y plane, facing −z like a quad, a little longer along y where the feet are.</summary>

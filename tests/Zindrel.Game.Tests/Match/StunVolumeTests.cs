@@ -198,7 +198,7 @@ public sealed class StunVolumeTests
     private static bool Drawn(GameObject model, Ray ray, out float nearest) => DrawnParts.Meet(model.GetComponentsInChildren<MeshRenderer>(), ray, out nearest);
 
     /// <summary>Slides a finger on the left half, which turns the view, until the spot stays under the crosshair.</summary>
-    private static void Aim(GameDevice device, Camera camera, Func<Vector3> target)
+    internal static void Aim(GameDevice device, Camera camera, Func<Vector3> target)
     {
         var screen = Size(device);
         var start = screen * new Vector2(0.25f, 0.5f);
@@ -235,7 +235,7 @@ public sealed class StunVolumeTests
     }
 
     /// <summary>A tap on the right half, which fires a drawn gun.</summary>
-    private static void Fire(GameDevice device)
+    internal static void Fire(GameDevice device)
     {
         var pixel = Size(device) * new Vector2(0.75f, 0.5f);
         device.World.Input.PointerDown(0, pixel);
