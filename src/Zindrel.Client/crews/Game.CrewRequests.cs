@@ -66,8 +66,9 @@ public sealed partial class Game
         else if (request.Text.Length == 0)
         {
             Menu?.Popup("No available teams. Create your own!");
-            ListNoJoinableCrews();
             ResetCrewSearch();
+            // The rows keep the crews they show, and the open list its crews, for a search's cancel.
+            ListJoinableCrews([], false);
         }
         else if (ParseUnfilled(request.Text))
         {
@@ -96,7 +97,7 @@ public sealed partial class Game
         {
             Menu?.Popup(Loc.L("NoCode"));
             SetUsable(CrewSearchButton, false);
-            ListJoinableCrews(UnfilledCrews, false);
+            ListOpenCrewsAgain();
         }
         else if (ParseUnfilled(request.Text))
         {
@@ -112,8 +113,27 @@ public sealed partial class Game
     /// <summary>Back from a search to the open crews.</summary>
     public void SearchCrewCancel()
     {
+        // The rows go back first, so that emptying the box no longer counts a search as shown.
+        ListOpenCrewsAgain();
         ResetCrewSearch();
-        ListJoinableCrews(UnfilledCrews, false);
+    }
+
+    /// <summary>
+    /// The join rows go back from a search to the last open list. Before any open list there is nothing to go back to, and
+    /// the rows of the search result go with it rather than stay on as a search whose code the box no longer holds.
+    /// </summary>
+    private void ListOpenCrewsAgain()
+    {
+        if (UnfilledCrews is { Count: > 0 } || !ViewingSearchResults)
+        {
+            ListJoinableCrews(UnfilledCrews, false);
+            return;
+        }
+        (ListedCrews, ViewingSearchResults) = (null, false);
+        foreach (var row in JoinCrewRows)
+            row.SetActive(false);
+        StopRoutine(nameof(ScrollCrewJoinMottos));
+        ListJoinableCrews(null, false);
     }
 
     /// <summary>The search box keeps letters and digits; a search needs a whole invite code.</summary>

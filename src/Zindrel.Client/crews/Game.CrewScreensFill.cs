@@ -47,20 +47,6 @@ public sealed partial class Game
         StartRoutine(ScrollCrewJoinMottos(), nameof(ScrollCrewJoinMottos));
     }
 
-    /// <summary>
-    /// Shows the out-of-crew page with no join rows: when no crew is open, a row left from an earlier list would offer a crew
-    /// that can no longer be joined, and the page's blank rows a join button that does nothing.
-    /// </summary>
-    private void ListNoJoinableCrews()
-    {
-        (ListedCrews, UnfilledCrews, ViewingSearchResults) = (null, null, false);
-        foreach (var row in JoinCrewRows)
-            row.SetActive(false);
-        StopRoutine(nameof(ScrollCrewJoinMottos));
-        CrewLoadingWheel?.SetActive(false);
-        CrewOutMenu?.SetActive(true);
-    }
-
     /// <summary>Scrolls the join rows' top lines that do not fit their window; runs until stopped.</summary>
     public IEnumerator<Wait> ScrollCrewJoinMottos()
     {
