@@ -253,8 +253,9 @@ public sealed partial class Game
     }
 
     /// <summary>
-    /// The captain's new motto and privacy. They change on this device only once the server has them: a request that does not
-    /// get through, or that the server refuses, leaves both as they were.
+    /// The captain's new motto and privacy. The editor closes whatever the answer, and My crew stays up. Both change on this
+    /// device only once the server has them: a request that does not get through, or that the server refuses, leaves them as
+    /// they were and says so, rather than show the crew a motto it does not have.
     /// </summary>
     public IEnumerator<Wait> CrewMottoSubmitExecute()
     {
@@ -271,7 +272,7 @@ public sealed partial class Game
         CrewMottoMenu?.SetActive(false);
         if (request.Error.Length != 0)
         {
-            CrewConnectionError();
+            Menu?.Popup(CrewTryLater());
         }
         else if (request.Text == "-1")
         {
