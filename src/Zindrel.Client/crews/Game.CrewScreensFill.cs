@@ -95,7 +95,8 @@ public sealed partial class Game
             CrewMineIcon.Sprite = CrewIcon(crew.Icon);
         ShowText(CrewMineCareer, WireNumbers.Text(crew.Career) + CrewSuffix);
         ShowText(CrewMineWeekly, WireNumbers.Text(crew.Weekly) + CrewSuffix);
-        ShowText(CrewMineProductionValue, "+" + WireNumbers.Fixed(n * CrewBonusPercentage, 1) + "%");
+        // The bonus reads as the results write it after a flight: in the phone's culture.
+        ShowText(CrewMineProductionValue, "+" + GameOverRewards.CrewBonusPercent(CrewBonusPercentage, n) + "%");
         ShowText(CrewMineProductionFormula, WireNumbers.Text(CrewBonusPercentage) + "% x " + WireNumbers.Text(n));
         CrewMineShowMotto();
 

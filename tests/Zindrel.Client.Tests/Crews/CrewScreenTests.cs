@@ -1,3 +1,4 @@
+using System.Globalization;
 using Zindrel.Content;
 
 namespace Zindrel.Client.Tests.Crews;
@@ -146,6 +147,26 @@ public sealed class CrewScreenTests : IDisposable
 
     private static void AssertPlain(params Text[] texts) =>
         Assert.All(texts, text => Assert.True(!text.RichText || !text.Value.Contains('<'), $"\"{text.Value}\" would be read as rich text"));
+
+    /// <summary>The crew's bonus reads as the results write it: in the phone's culture, with its decimal mark.</summary>
+    [Theory]
+    [InlineData("", "+2.0%")]
+    [InlineData("de-DE", "+2,0%")]
+    [InlineData("fr-FR", "+2,0%")]
+    public void MyCrewWritesItsBonusInThePhonesCulture(string culture, string bonus)
+    {
+        var before = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(culture);
+        try
+        {
+            pages.Open("1:" + CrewPages.Record(0, 0, "", ("Ann", 1, 2), ("Bob", 1, 1)) + ":secret");
+            Assert.Equal((bonus, "1% x 2"), (pages.Text("CrewMineProductionValue"), pages.Text("CrewMineProductionFormula")));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
+    }
 
     [Fact]
     public void MyCrewShowsEveryPlaceAndOnlyTheCaptainGetsTheCaptainsControls()
