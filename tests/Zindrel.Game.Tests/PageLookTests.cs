@@ -19,6 +19,39 @@ public sealed class PageLookTests
         }
     }
 
+    /// <summary>
+    /// Whatever lies over a page in the real scene takes the taps meant for it: a popup over every page and over the
+    /// waiting overlay, the waiting room over the overlay that covers its set-up, the services' boards over the settings.
+    /// </summary>
+    [Fact]
+    public void APageThatComesUpOverAnotherTakesItsTaps()
+    {
+        using var device = Menu(720, 960);
+        var pages = Any(device, "UI").Transform.Children.Select(child => child.GameObject)
+            .Where(page => page.Name is not ("Popup" or "Fade") && page.GetComponent<Image>() is { RaycastTarget: true }).ToList();
+        Assert.Contains(pages, page => page.Name == "Loading");
+        var cases = pages.Select(page => (Under: page, Over: Any(device, "Popup"), Tap: "PopupImage"))
+            .Append((Any(device, "Loading"), Any(device, "GoogleGameServicesWaiting"), "GoogleGameServicesWaitingCancel"))
+            .Append((Any(device, "SettingsMenu"), Any(device, "Leaderboards"), "LeaderboardsExit"))
+            .Append((Any(device, "SettingsMenu"), Any(device, "GameServicesAchievements"), "LeaderboardsExit"));
+        foreach (var (under, over, tap) in cases)
+        {
+            under.SetActive(true);
+            over.SetActive(true);
+            // The overlay in the form that covers a wait: with its dark background.
+            if (under.Name == "Loading")
+                under.GetComponent<Image>()!.Enabled = true;
+            device.Step(2);
+            var hit = device.World.Ui.Events.Raycast(device.Centre(tap));
+            var on = hit;
+            while (on is not null && on.Name != tap)
+                on = on.Transform.Parent?.GameObject;
+            Assert.True(on is not null, $"over {under.Name}, a tap on {tap} lands on {hit?.Name ?? "nothing"}");
+            under.SetActive(false);
+            over.SetActive(false);
+        }
+    }
+
     [Theory]
     [MemberData(nameof(Sizes))]
     public void TheVideoOfferHoldsItsButtonsAndNamesEachFigure(int width, int height)

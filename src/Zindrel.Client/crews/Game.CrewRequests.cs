@@ -66,8 +66,9 @@ public sealed partial class Game
         else if (request.Text.Length == 0)
         {
             Menu?.Popup("No available teams. Create your own!");
-            ListNoJoinableCrews();
             ResetCrewSearch();
+            // The rows keep the crews they show, and the open list its crews, for a search's cancel.
+            ListJoinableCrews([], false);
         }
         else if (ParseUnfilled(request.Text))
         {
@@ -96,7 +97,7 @@ public sealed partial class Game
         {
             Menu?.Popup(Loc.L("NoCode"));
             SetUsable(CrewSearchButton, false);
-            ListJoinableCrews(UnfilledCrews, false);
+            ListOpenCrewsAgain();
         }
         else if (ParseUnfilled(request.Text))
         {
@@ -112,8 +113,27 @@ public sealed partial class Game
     /// <summary>Back from a search to the open crews.</summary>
     public void SearchCrewCancel()
     {
+        // The rows go back first, so that emptying the box no longer counts a search as shown.
+        ListOpenCrewsAgain();
         ResetCrewSearch();
-        ListJoinableCrews(UnfilledCrews, false);
+    }
+
+    /// <summary>
+    /// The join rows go back from a search to the last open list. Before any open list there is nothing to go back to, and
+    /// the rows of the search result go with it rather than stay on as a search whose code the box no longer holds.
+    /// </summary>
+    private void ListOpenCrewsAgain()
+    {
+        if (UnfilledCrews is { Count: > 0 } || !ViewingSearchResults)
+        {
+            ListJoinableCrews(UnfilledCrews, false);
+            return;
+        }
+        (ListedCrews, ViewingSearchResults) = (null, false);
+        foreach (var row in JoinCrewRows)
+            row.SetActive(false);
+        StopRoutine(nameof(ScrollCrewJoinMottos));
+        ListJoinableCrews(null, false);
     }
 
     /// <summary>The search box keeps letters and digits; a search needs a whole invite code.</summary>
@@ -233,8 +253,9 @@ public sealed partial class Game
     }
 
     /// <summary>
-    /// The captain's new motto and privacy. They change on this device only once the server has them: a request that does not
-    /// get through, or that the server refuses, leaves both as they were.
+    /// The captain's new motto and privacy. The editor closes whatever the answer, and My crew stays up. Both change on this
+    /// device only once the server has them: a request that does not get through, or that the server refuses, leaves them as
+    /// they were and says so, rather than show the crew a motto it does not have.
     /// </summary>
     public IEnumerator<Wait> CrewMottoSubmitExecute()
     {
@@ -251,7 +272,7 @@ public sealed partial class Game
         CrewMottoMenu?.SetActive(false);
         if (request.Error.Length != 0)
         {
-            CrewConnectionError();
+            Menu?.Popup(CrewTryLater());
         }
         else if (request.Text == "-1")
         {

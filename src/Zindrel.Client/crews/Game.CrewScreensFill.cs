@@ -47,20 +47,6 @@ public sealed partial class Game
         StartRoutine(ScrollCrewJoinMottos(), nameof(ScrollCrewJoinMottos));
     }
 
-    /// <summary>
-    /// Shows the out-of-crew page with no join rows: when no crew is open, a row left from an earlier list would offer a crew
-    /// that can no longer be joined, and the page's blank rows a join button that does nothing.
-    /// </summary>
-    private void ListNoJoinableCrews()
-    {
-        (ListedCrews, UnfilledCrews, ViewingSearchResults) = (null, null, false);
-        foreach (var row in JoinCrewRows)
-            row.SetActive(false);
-        StopRoutine(nameof(ScrollCrewJoinMottos));
-        CrewLoadingWheel?.SetActive(false);
-        CrewOutMenu?.SetActive(true);
-    }
-
     /// <summary>Scrolls the join rows' top lines that do not fit their window; runs until stopped.</summary>
     public IEnumerator<Wait> ScrollCrewJoinMottos()
     {
@@ -109,7 +95,8 @@ public sealed partial class Game
             CrewMineIcon.Sprite = CrewIcon(crew.Icon);
         ShowText(CrewMineCareer, WireNumbers.Text(crew.Career) + CrewSuffix);
         ShowText(CrewMineWeekly, WireNumbers.Text(crew.Weekly) + CrewSuffix);
-        ShowText(CrewMineProductionValue, "+" + WireNumbers.Fixed(n * CrewBonusPercentage, 1) + "%");
+        // The bonus reads as the results write it after a flight: in the phone's culture.
+        ShowText(CrewMineProductionValue, "+" + GameOverRewards.CrewBonusPercent(CrewBonusPercentage, n) + "%");
         ShowText(CrewMineProductionFormula, WireNumbers.Text(CrewBonusPercentage) + "% x " + WireNumbers.Text(n));
         CrewMineShowMotto();
 

@@ -26,11 +26,13 @@ public static class Main
         ui.Kit(InGameScreen.Vignette(), MainMenuScreen.Build(), ShowroomOutfitsScreen.Build(), ShowroomGunsScreen.Build(), DrawScreen.Build(),
             PlanetScreen.Build(), RecordsScreen.Build(), LogsScreen.Build(), ArtifactsScreen.Build(), InGameScreen.Guns(), InGameScreen.Build(),
             InGameMissionScreen.Build(), ResultsScreen.Build(), ResultsScreen.GainedLevel(), CrateScreen.Build(), InGameScreen.AlarmFlash(),
-            OnlineRoomScreens.RoomPanel(), OnlineRoomScreens.WaitingRoom(), SettingsScreen.Build(), FriendScreen.Build(), CrewScreen.Build(),
+            OnlineRoomScreens.RoomPanel(), SettingsScreen.Build(), FriendScreen.Build(), CrewScreen.Build(),
             // The game services' boards open from the settings page, so they lie over it.
             OnlineBoardScreens.Leaderboards(), OnlineBoardScreens.Achievements(), AdScreens.Build());
         yield return 0.6f;
-        ui.Kit(TitleScreen.Build(), LoginScreen.Build(), PopupScreen.Build(), LoadingScreen.Build(), TitleScreen.Flash());
+        // The waiting overlay covers every page while the game waits, but not what comes up during the wait: the waiting room
+        // of a room's set-up, with its cancel, and any popup.
+        ui.Kit(TitleScreen.Build(), LoginScreen.Build(), LoadingScreen.Build(), OnlineRoomScreens.WaitingRoom(), PopupScreen.Build(), TitleScreen.Flash());
         yield return 0.8f;
 
         var controller = new GameObject(world, "Camera");

@@ -16,7 +16,10 @@ public static class CrewJoinScreen
 
     public static GameObject Build()
     {
-        var rows = Node("CrewJoinRows", Row());
+        // A row shows only once a list has a crew for it: until then there is nothing to join.
+        var first = Row();
+        first.SetActive(false);
+        var rows = Node("CrewJoinRows", first);
         var stack = rows.AddComponent<VerticalLayout>();
         (stack.Spacing, stack.ControlChildSize, stack.StretchAcross) = (4, true, true);
 

@@ -93,7 +93,6 @@ public sealed class CrewRequestTests : IDisposable
     [InlineData("join", TryLater)]
     [InlineData("create", TryLater)]
     [InlineData("kick", TryLater)]
-    [InlineData("motto", TryLater)]
     [InlineData("boards", TryLater)]
     [InlineData("fetch", "Error 487")]
     [InlineData("send", "Error 483")]
@@ -106,8 +105,8 @@ public sealed class CrewRequestTests : IDisposable
         Assert.Equal(popup, scene.Popup);
         Assert.Equal(before, State());
         AfterAnErrorPopup(popup);
-        if (request is "kick" or "motto")
-            Assert.False(scene.Menu.Shows(request == "kick" ? "CrewKickMenu" : "CrewMottoMenu"), "the kick list and the motto editor close");
+        if (request is "kick")
+            Assert.False(scene.Menu.Shows("CrewKickMenu"), "the kick list closes");
     }
 
     [Theory]
@@ -219,18 +218,27 @@ public sealed class CrewRequestTests : IDisposable
         Assert.Equal(1, scene.Asked("CrewJoin.php"));
     }
 
+    /// <summary>
+    /// The editor closes whatever the answer. A motto the server did not take is not shown as the crew's: the player hears why,
+    /// and My crew stays up as it was, so that the crew menu is never left empty.
+    /// </summary>
     [Theory]
-    [InlineData(200, "1", "New motto", true)]
-    [InlineData(200, "", "New motto", true)]
-    [InlineData(200, "-1", "We fly", false)]
-    [InlineData(500, "1", "We fly", false)]
-    public void TheMottoChangesOnlyOnceTheServerHasIt(int status, string reply, string motto, bool isPrivate)
+    [InlineData(200, "1", "New motto", true, null)]
+    [InlineData(200, "", "New motto", true, null)]
+    [InlineData(200, "-1", "We fly", false, "You are not the coach of this team.")]
+    [InlineData(500, "1", "We fly", false, TryLater)]
+    public void TheMottoChangesOnlyOnceTheServerHasIt(int status, string reply, string motto, bool isPrivate, string? popup)
     {
         InACrew();
+        Game.CrewInMenu!.SetActive(true);
+        Game.TimeSinceLastCrewButton = 30;
         scene.Server.Reply = _ => Task.FromResult((status, reply));
         scene.Run(Game.CrewMottoSubmitExecute());
         Assert.Equal((motto, isPrivate), (Game.YourCrew.Motto, Game.YourCrew.IsPrivate));
+        Assert.Equal(popup, scene.Popup);
         Assert.False(scene.Menu.Shows("CrewMottoMenu"));
+        Assert.True(scene.Menu.Shows("CrewInMenu"));
+        Assert.InRange(Game.TimeSinceLastCrewButton, 30, 31);
         Assert.Equal(("1", "New%20motto"), (scene.Form("CrewMottoP.php")["CrewPrivacy"], scene.Form("CrewMottoP.php")["CrewMotto"]));
     }
 

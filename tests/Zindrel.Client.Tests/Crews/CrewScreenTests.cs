@@ -1,3 +1,4 @@
+using System.Globalization;
 using Zindrel.Content;
 
 namespace Zindrel.Client.Tests.Crews;
@@ -90,22 +91,44 @@ public sealed class CrewScreenTests : IDisposable
     }
 
     [Fact]
-    public void WithNoOpenCrewNoJoinRowShowsNeitherABlankOneNorOneLeftFromAnEarlierList()
+    public void AnEmptyOpenListKeepsTheRowsAndTheListThatCancellingASearchShowsAgain()
     {
+        // No crew is open at the first look: no row shows, blank or otherwise; a search and its cancel leave none either.
         pages.Open("-1:secret");
         Assert.All(Game.JoinCrewRows, row => Assert.False(row.ActiveSelf));
+        pages.Answers["CrewSearch.php"] = CrewPages.Listed(9, "Mud");
+        Search("PRIV2345");
+        Assert.Equal(("Mud", true), (Game.JoinCrewNames[0].Value, Game.ViewingSearchResults));
+        pages.Tap("CrewJoinSearchCancel");
+        Assert.All(Game.JoinCrewRows, row => Assert.False(row.ActiveSelf));
+        Assert.False(Game.ViewingSearchResults);
 
         pages.Answers["CrewUnfilled.php"] = CrewPages.Listed(7, "Apes");
         pages.Reopen("-1:secret");
         Assert.True(Game.JoinCrewRows[0].ActiveSelf);
 
-        // The crew went private or filled up: the next look finds no open crew, and its row goes.
+        // A later look finds no open crew: the rows and the remembered list stay.
         pages.Answers["CrewUnfilled.php"] = "";
         pages.Reopen("-1:secret");
-        Assert.All(Game.JoinCrewRows, row => Assert.False(row.ActiveSelf));
-        Game.JoinCrewButton(0);
+        Assert.Equal("No available teams. Create your own!", pages.Text("PopupText"));
+        Assert.Equal(("Apes", 7), (Game.JoinCrewNames[0].Value, Game.UnfilledCrews![0].ID));
+
+        Search("PRIV2345");
+        Assert.Equal("Mud", Game.JoinCrewNames[0].Value);
+        pages.Tap("CrewJoinSearchCancel");
+        Assert.Equal(("Apes", false), (Game.JoinCrewNames[0].Value, Game.ViewingSearchResults));
+        Assert.False(pages.Usable("CrewJoinSearchCancel"));
+        pages.Answers["CrewJoin.php"] = "-2";
+        pages.Tap("PurchaseButtonPositive");
         pages.Settle();
-        Assert.Equal(0, pages.Asked("CrewJoin.php"));
+        Assert.Contains(pages.Server.Forms, form => form.Path.Contains("/CrewJoin.php", StringComparison.Ordinal) && form.Fields.Contains(KeyValuePair.Create("CrewID", "7")));
+    }
+
+    private void Search(string code)
+    {
+        pages.Get<InputField>("CrewJoinSearchInput").Value = code;
+        pages.Tap("CrewJoinSearchButton");
+        pages.Settle();
     }
 
     [Fact]
@@ -124,6 +147,26 @@ public sealed class CrewScreenTests : IDisposable
 
     private static void AssertPlain(params Text[] texts) =>
         Assert.All(texts, text => Assert.True(!text.RichText || !text.Value.Contains('<'), $"\"{text.Value}\" would be read as rich text"));
+
+    /// <summary>The crew's bonus reads as the results write it: in the phone's culture, with its decimal mark.</summary>
+    [Theory]
+    [InlineData("", "+2.0%")]
+    [InlineData("de-DE", "+2,0%")]
+    [InlineData("fr-FR", "+2,0%")]
+    public void MyCrewWritesItsBonusInThePhonesCulture(string culture, string bonus)
+    {
+        var before = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(culture);
+        try
+        {
+            pages.Open("1:" + CrewPages.Record(0, 0, "", ("Ann", 1, 2), ("Bob", 1, 1)) + ":secret");
+            Assert.Equal((bonus, "1% x 2"), (pages.Text("CrewMineProductionValue"), pages.Text("CrewMineProductionFormula")));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
+    }
 
     [Fact]
     public void MyCrewShowsEveryPlaceAndOnlyTheCaptainGetsTheCaptainsControls()

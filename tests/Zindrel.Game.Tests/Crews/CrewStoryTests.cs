@@ -172,6 +172,39 @@ public sealed class CrewStoryTests
         }
     }
 
+    [Fact]
+    public async Task AMottoThatDoesNotReachTheServerIsToldAndMyCrewStaysAsItWas()
+    {
+        var server = await RealServer.StartAsync();
+        try
+        {
+            using var ann = new SoloFlight(server: server.Address, name: "Ann");
+            var a = ann.Device;
+            FoundNightShift(a);
+            string line = a.Text("CrewMineMessage");
+            a.Click("CrewMineMotto");
+            TypeInto(a, "CrewMottoSubmitBox", "Never seen");
+            await server.StopAsync();
+            a.Click("CrewMottoSubmit");
+            a.RunUntil(d => d.Shows("Popup"), seconds: 20);
+            Assert.StartsWith("Error.", a.Text("PopupText"), StringComparison.Ordinal);
+            Assert.False(a.Shows("CrewMottoMenu"));
+            a.Click("Popup");
+            Assert.True(a.Shows("CrewMineMenu"));
+            Assert.Equal(line, a.Text("CrewMineMessage"));
+
+            // Back in the crew menu at once: the page is still there, not an empty menu.
+            a.Click("CrewBack");
+            OpenCrews(a);
+            Assert.True(a.Shows("CrewMineMenu"));
+            Assert.Equal(line, a.Text("CrewMineMessage"));
+        }
+        finally
+        {
+            await server.DisposeAsync();
+        }
+    }
+
     /// <summary>From the main menu, where no crew is open, founds "Night Shift" [NGT] and waits for its page.</summary>
     internal static void FoundNightShift(GameDevice device)
     {
