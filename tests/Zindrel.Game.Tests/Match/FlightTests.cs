@@ -98,6 +98,33 @@ public sealed class SelfDestructTests
     }
 
     [Fact]
+    public async Task AfterTheThirdWonFlightYesToTheRatingOfferOpensTheGamesOwnPageOnItsServer()
+    {
+        await using var server = await RealServer.StartAsync();
+        using var flight = new SoloFlight(server: server.Address);
+        var device = flight.Device;
+        device.Remember("GamesSucceeded", 2);
+        flight.TakeOff();
+        device.StepSeconds(1);
+        flight.PressButton(0.6f);
+        device.RunUntil(d => d.Shows("GameOverContinue"), seconds: 15);
+        device.StepSeconds(1);
+        device.Click("GameOverContinue");
+        device.RunUntil(d => d.Shows("GainedLevel") || d.Shows("MainPlay"), seconds: 10);
+        if (device.Shows("GainedLevel"))
+            device.Click("GainedLevelContinue");
+        device.RunUntil(d => d.Shows("PopupTwo1"), seconds: 10);
+        Assert.StartsWith("Enjoying the job?", device.Text("PopupText"));
+
+        device.StepSeconds(1);
+        device.Click("PopupTwo1");
+        var page = device.Device.OpenedUrls.Last();
+        Assert.Equal(server.Address + "/zindrel/?language=English", page);
+        using var browser = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+        Assert.Contains("<h2>Get the game</h2>", await browser.GetStringAsync(page), StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void TheDebugDestructButtonStaysHiddenOutsideDevelopmentAndBlowsTheShipUpAsTheCoworkerInThatSeat()
     {
         using var flight = new SoloFlight();
