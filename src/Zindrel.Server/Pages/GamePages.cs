@@ -69,38 +69,44 @@ internal static class GamePages
 
     private static string GetPage(PageTexts t, string server)
     {
-        var body = new StringBuilder()
-            .Append("<section><h2>").Append(E(t.GetTitle)).Append("</h2><p class=\"lede\">").Append(E(t.GetIntro)).Append("</p><ol>")
+        var steps = new StringBuilder("<ol>")
             .Append("<li>").Append(E(t.GetCopy)).Append("</li>")
             .Append("<li>").Append(E(t.GetServer)).Append("<code>--server ").Append(E(server)).Append("</code></li>")
             .Append("<li>").Append(E(t.GetInvite)).Append("</li>")
             .Append("<li>").Append(E(t.GetPlay)).Append("</li>")
-            .Append("</ol></section>")
-            .Append("<p class=\"next\"><a href=\"").Append(E(Link(Endpoints.HelpPage, t))).Append("\">").Append(E(t.HelpLink)).Append(" &rarr;</a></p>");
-        return Document(t, t.GetTitle, body.ToString(), Endpoints.WebPages + "/");
+            .Append("</ol>");
+        var body = Section(t.GetTitle, Text(t.GetIntro, "lede") + steps) + Next(Endpoints.HelpPage, t, t.HelpLink);
+        return Document(t, t.GetTitle, body, Endpoints.WebPages + "/");
     }
 
     private static string HelpPage(PageTexts t, string server)
     {
-        var body = new StringBuilder()
-            .Append("<section><h2>").Append(E(t.AboutHead)).Append("</h2><p>").Append(E(t.AboutText)).Append("</p></section>")
-            .Append("<section class=\"button\"><h2>").Append(E(t.ButtonHead)).Append("</h2><p>").Append(E(t.ButtonText)).Append("</p></section>")
-            .Append("<section><h2>").Append(E(t.ControlsHead)).Append("</h2>").Append(List(t.Controls)).Append("</section>")
-            .Append("<section><h2>").Append(E(t.CrewsHead)).Append("</h2>").Append(List(t.Crews)).Append("</section>")
-            .Append("<p class=\"next\"><a href=\"").Append(E(Link(Endpoints.WebPages + "/", t))).Append("\">").Append(E(t.GetLink)).Append(" &rarr;</a></p>");
-        return Document(t, t.HelpTitle, body.ToString(), Endpoints.HelpPage);
+        var body = Section(t.AboutHead, Text(t.AboutText))
+            + Section(t.ButtonHead, Text(t.ButtonText), "button")
+            + Section(t.ControlsHead, List(t.Controls))
+            + Section(t.CrewsHead, List(t.Crews))
+            + Next(Endpoints.WebPages + "/", t, t.GetLink);
+        return Document(t, t.HelpTitle, body, Endpoints.HelpPage);
     }
 
     private static string PrivacyPage(PageTexts t, string server)
     {
-        var body = new StringBuilder()
-            .Append("<section><h2>").Append(E(t.PrivacyTitle)).Append("</h2><p class=\"lede\">").Append(E(t.PrivacyIntro)).Append("</p></section>")
-            .Append("<section><h2>").Append(E(t.DeviceHead)).Append("</h2>").Append(List(t.Device)).Append("</section>")
-            .Append("<section><h2>").Append(E(t.ServerHead)).Append("</h2>").Append(List(t.Server)).Append("</section>")
-            .Append("<section><h2>").Append(E(t.KeptHead)).Append("</h2><p>").Append(E(t.KeptText)).Append("</p></section>")
-            .Append("<p class=\"next\"><a href=\"").Append(E(Link(Endpoints.HelpPage, t))).Append("\">").Append(E(t.HelpLink)).Append(" &rarr;</a></p>");
-        return Document(t, t.PrivacyTitle, body.ToString(), Endpoints.PrivacyPage);
+        var body = Section(t.PrivacyTitle, Text(t.PrivacyIntro, "lede"))
+            + Section(t.DeviceHead, List(t.Device))
+            + Section(t.ServerHead, List(t.Server))
+            + Section(t.KeptHead, Text(t.KeptText))
+            + Next(Endpoints.HelpPage, t, t.HelpLink);
+        return Document(t, t.PrivacyTitle, body, Endpoints.PrivacyPage);
     }
+
+    private static string Section(string head, string inside, string kind = "") =>
+        (kind.Length > 0 ? $"<section class=\"{kind}\">" : "<section>") + "<h2>" + E(head) + "</h2>" + inside + "</section>";
+
+    private static string Text(string text, string kind = "") => (kind.Length > 0 ? $"<p class=\"{kind}\">" : "<p>") + E(text) + "</p>";
+
+    /// <summary>The page's one main link, to another of the pages in the same language.</summary>
+    private static string Next(string path, PageTexts t, string label) =>
+        "<p class=\"next\"><a href=\"" + E(Link(path, t)) + "\">" + E(label) + " &rarr;</a></p>";
 
     private static string List(IEnumerable<string> items) => "<ul>" + string.Concat(items.Select(item => "<li>" + E(item) + "</li>")) + "</ul>";
 

@@ -107,17 +107,9 @@ public sealed class SelfDestructTests
         flight.TakeOff();
         device.StepSeconds(1);
         flight.PressButton(0.6f);
-        device.RunUntil(d => d.Shows("GameOverContinue"), seconds: 15);
-        device.StepSeconds(1);
-        device.Click("GameOverContinue");
-        device.RunUntil(d => d.Shows("GainedLevel") || d.Shows("MainPlay"), seconds: 10);
-        if (device.Shows("GainedLevel"))
-            device.Click("GainedLevelContinue");
-        device.RunUntil(d => d.Shows("PopupTwo1"), seconds: 10);
-        Assert.StartsWith("Enjoying the job?", device.Text("PopupText"));
+        device.RunUntil(d => d.Shows("GameOver"), seconds: 15);
 
-        device.StepSeconds(1);
-        device.Click("PopupTwo1");
+        flight.BackToMenu(rate: true);
         var page = device.Device.OpenedUrls.Last();
         Assert.Equal(server.Address + "/zindrel/?language=English", page);
         using var browser = new HttpClient(new SocketsHttpHandler { UseProxy = false });
