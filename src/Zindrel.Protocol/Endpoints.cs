@@ -23,6 +23,9 @@ public static class Endpoints
     /// <summary>The help page that the settings page opens, with the game's language as the query's <see cref="PageLanguage"/>.</summary>
     public const string HelpPage = WebPages + "/support/";
 
+    /// <summary>What the game and its server keep, where and for how long: the data-consent dialog's privacy policy.</summary>
+    public const string PrivacyPage = WebPages + "/privacy/";
+
     /// <summary>The query parameter by which the game names its language ("German") to the pages; a browser's own is the fallback.</summary>
     public const string PageLanguage = "language";
 

@@ -24,14 +24,18 @@ public sealed class GameServer : IAsyncDisposable
     private readonly WebApplication app;
     private int disposed;
 
-    private GameServer(WebApplication app)
+    private GameServer(WebApplication app, IReadOnlyList<string>? hosts)
     {
         this.app = app;
         Addresses = [.. app.Urls];
+        Hosts = hosts;
     }
 
     /// <summary>Every base address listened on, with its real port and no trailing slash.</summary>
     public IReadOnlyList<string> Addresses { get; }
+
+    /// <summary>The host names answered; null when any is.</summary>
+    public IReadOnlyList<string>? Hosts { get; }
 
     /// <summary>The first of <see cref="Addresses"/>.</summary>
     public string Address => Addresses[0];
@@ -40,15 +44,15 @@ public sealed class GameServer : IAsyncDisposable
     /// <exception cref="IOException">An address is in use.</exception>
     public static Task<GameServer> StartAsync(GameServerOptions options) => Task.Run(async () =>
     {
-        var app = Build(options);
+        var (app, hosts) = Build(options);
         try
         {
             // Bad settings and an unreadable database must stop the start, not fail the first request.
             app.Services.GetRequiredService<Tunes>();
             app.Services.GetRequiredService<Database>();
-            Map(app);
+            Map(app, hosts);
             await app.StartAsync();
-            return new GameServer(app);
+            return new GameServer(app, hosts);
         }
         catch
         {
@@ -66,12 +70,13 @@ public sealed class GameServer : IAsyncDisposable
         await app.DisposeAsync().ConfigureAwait(false);
     }
 
-    private static WebApplication Build(GameServerOptions options)
+    private static (WebApplication App, IReadOnlyList<string>? Hosts) Build(GameServerOptions options)
     {
         var folder = Directory.CreateDirectory(options.DataDirectory).FullName;
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = folder });
         builder.Configuration.AddJsonFile(GameServerOptions.SettingsFile, optional: true).AddEnvironmentVariables("ZINDREL_SERVER_");
         var settings = options.Settings ?? builder.Configuration.Get<ServerSettings>() ?? new ServerSettings();
+        var hosts = HostNames.Allowed(settings, options.Urls);
 
         // Below warnings the framework logs query strings, and those hold device ids.
         options.Logging?.Invoke(builder.Logging);
@@ -88,6 +93,7 @@ public sealed class GameServer : IAsyncDisposable
             .AddSingleton<IHostLifetime, OwnedLifetime>()
             .Configure<HostOptions>(host => host.ShutdownTimeout = ShutdownTimeout)
             .AddRoutingCore()
+            .AddHostNames(hosts)
             .AddAddressLimit(settings)
             .AddSingleton(settings)
             .AddSingleton(new Calendar(options.Time))
@@ -110,11 +116,12 @@ public sealed class GameServer : IAsyncDisposable
                 hub.SupportedProtocols = ["messagepack"];
             })
             .AddMessagePackProtocol();
-        return builder.Build();
+        return (builder.Build(), hosts);
     }
 
-    private static void Map(WebApplication app)
+    private static void Map(WebApplication app, IReadOnlyList<string>? hosts)
     {
+        app.UseHostNames(hosts);
         app.UseAddressLimit();
         app.MapScripts();
         app.MapPages();

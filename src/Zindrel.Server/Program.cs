@@ -34,6 +34,8 @@ internal static class Program
         {
             await using var server = await GameServer.StartAsync(options);
             Console.WriteLine($"Listening on {string.Join(' ', server.Addresses)}");
+            if (server.Hosts is { } hosts)
+                Console.WriteLine($"Answering requests for {string.Join(' ', hosts)}; others get 400 (see AllowedHosts and PublicAddress)");
             await Task.Delay(Timeout.Infinite, stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
             return 0;
         }

@@ -23,7 +23,7 @@ public sealed class ProfileTests
         var mail = first.Device.OpenedUrls.Last();
         Assert.StartsWith("mailto:?subject=Fly", mail);
         Assert.Contains(first.Saved("code"), mail);
-        Assert.Contains("Amazon", mail);
+        Assert.Contains("\nWindows, macOS and Linux: " + server.Address + "/zindrel/", Uri.UnescapeDataString(mail), StringComparison.Ordinal);
 
         first.Click("FriendBack");
         Assert.True(first.Shows("MainPlay") && !first.Shows("Friend"), "the back button leads to the main menu");

@@ -1,3 +1,5 @@
+using Zindrel.Server;
+
 namespace Zindrel.Game.Tests;
 
 public sealed class StartUpTests
@@ -9,6 +11,23 @@ public sealed class StartUpTests
         using var device = new GameDevice(settings: server.GameSettings);
         device.RunUntil(d => d.Shows("MainPlay") || d.Shows("PopupTwo2"), seconds: 30);
         Assert.True(device.Shows("MainPlay"), "no server-error popup with the server up");
+    }
+
+    [Fact]
+    public async Task TheConsentDialogsPrivacyPolicyIsThePrivacyPageOfTheGamesServerInThePlayersLanguage()
+    {
+        await using var server = await RealServer.StartAsync(settings: new ServerSettings { ConsentRequired = true });
+        using var device = new GameDevice(settings: server.GameSettings, language: "German");
+        device.RunUntil(d => d.Shows("PrivacyPolicyButton"), seconds: 30);
+
+        device.Click("PrivacyPolicyButton");
+        var policy = device.Device.OpenedUrls.Last();
+        Assert.Equal(server.Address + "/zindrel/privacy/?language=German", policy);
+        using var browser = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+        using var page = await browser.GetAsync(policy);
+        Assert.Equal(System.Net.HttpStatusCode.OK, page.StatusCode);
+        Assert.Contains("<h2>Datenschutz</h2>", await page.Content.ReadAsStringAsync(), StringComparison.Ordinal);
+        Assert.True(device.Shows("PrivacyPolicyButton"), "the dialog waits for its answer");
     }
 
     [Theory]

@@ -2,7 +2,7 @@ using System.Net;
 
 namespace Zindrel.Server.Tests;
 
-/// <summary>The game's web pages: the help page and the page on getting the game, in the player's language.</summary>
+/// <summary>The game's web pages: getting the game, help and privacy, in the player's language, and the hosts they answer for.</summary>
 public sealed class PageTests
 {
     [Theory]
@@ -28,49 +28,145 @@ public sealed class PageTests
     }
 
     [Fact]
-    public async Task Both_pages_exist_in_all_seven_languages_and_lead_to_each_other()
+    public async Task The_three_pages_exist_in_all_seven_languages_and_lead_to_each_other()
     {
         await using var server = await TestServer.StartAsync();
         string[] languages = ["English", "Spanish", "French", "Chinese", "German", "Japanese", "Russian"];
+        // Each page's main link, and whether its footer leads to the privacy page.
+        var pages = new[] { ("/zindrel/", "/zindrel/support/", true), ("/zindrel/support/", "/zindrel/", true), ("/zindrel/privacy/", "/zindrel/support/", false) };
 
         foreach (var language in languages)
         {
-            foreach (var (path, other) in new[] { ("/zindrel/", "/zindrel/support/"), ("/zindrel/support/", "/zindrel/") })
+            foreach (var (path, next, showsPrivacy) in pages)
             {
                 var (response, text) = await Get(server, path + "?language=" + language);
                 Assert.Equal(HttpStatusCode.OK, response.StatusCode);
-                Assert.Contains($"href=\"{other}?language={language}\"", text, StringComparison.Ordinal);
+                Assert.Contains($"<p class=\"next\"><a href=\"{next}?language={language}\">", text, StringComparison.Ordinal);
+                Assert.Equal(showsPrivacy, text.Contains($"href=\"/zindrel/privacy/?language={language}\"", StringComparison.Ordinal));
                 Assert.All(languages.Where(name => name != language), name => Assert.Contains($"href=\"{path}?language={name}\"", text, StringComparison.Ordinal));
             }
         }
-        Assert.Equal(HttpStatusCode.OK, (await Get(server, "/zindrel")).Response.StatusCode);
-        Assert.Equal(HttpStatusCode.OK, (await Get(server, "/zindrel/support")).Response.StatusCode);
+        foreach (var path in new[] { "/zindrel", "/zindrel/support", "/zindrel/privacy" })
+            Assert.Equal(HttpStatusCode.OK, (await Get(server, path)).Response.StatusCode);
     }
 
     [Fact]
-    public async Task The_server_address_that_the_browser_sent_is_shown_escaped_and_nothing_else_is_echoed()
+    public async Task The_privacy_page_says_what_is_kept_in_the_players_language()
     {
         await using var server = await TestServer.StartAsync();
-        // Written by hand: a client library would not send this host as it stands.
-        var address = new Uri(server.Address);
-        using var tcp = new System.Net.Sockets.TcpClient();
-        await tcp.ConnectAsync(address.Host, address.Port);
-        var stream = tcp.GetStream();
-        await stream.WriteAsync("GET /zindrel/?language=%3Cscript%3Ealert(1)%3C/script%3E HTTP/1.1\r\nHost: a&b'c\r\nConnection: close\r\n\r\n"u8.ToArray());
-        var reply = await new StreamReader(stream).ReadToEndAsync();
-        var (status, text) = (reply[..reply.IndexOf("\r\n", StringComparison.Ordinal)], reply[reply.IndexOf("\r\n\r\n", StringComparison.Ordinal)..]);
 
-        Assert.Equal("HTTP/1.1 200 OK", status);
-        Assert.Contains("<code>--server http://a&amp;b&#39;c</code>", text, StringComparison.Ordinal);
-        Assert.DoesNotContain("a&b'c", text, StringComparison.Ordinal);
-        Assert.DoesNotContain("script", text, StringComparison.OrdinalIgnoreCase);
+        var (english, text) = await Get(server, "/zindrel/privacy/", "en-GB");
+        var (german, deutsch) = await Get(server, "/zindrel/privacy/?language=German", "en");
+
+        Assert.Equal((HttpStatusCode.OK, HttpStatusCode.OK), (english.StatusCode, german.StatusCode));
+        Assert.Equal(["de"], german.Content.Headers.ContentLanguage);
+        Assert.All(new[] { "<h2>On your computer</h2>", "<h2>On the game&#39;s server</h2>", "latest 100 lines", "no advertising network" },
+            part => Assert.Contains(part, text, StringComparison.Ordinal));
+        Assert.Contains("<h2>Auf dem Server des Spiels</h2>", deutsch, StringComparison.Ordinal);
     }
 
-    private static async Task<(HttpResponseMessage Response, string Text)> Get(TestServer server, string path, string acceptLanguage = "")
+    [Theory]
+    [InlineData("127.0.0.1", HttpStatusCode.OK)]
+    [InlineData("localhost", HttpStatusCode.OK)]
+    [InlineData("[::1]", HttpStatusCode.OK)]
+    [InlineData("evil.example", HttpStatusCode.BadRequest)]
+    [InlineData("127.0.0.1.evil.example", HttpStatusCode.BadRequest)]
+    public async Task Without_a_public_address_only_the_hosts_listened_on_are_answered_and_the_pages_show_the_one_asked_for(
+        string host, HttpStatusCode status)
+    {
+        await using var server = await TestServer.StartAsync();
+        var port = new Uri(server.Address).Port;
+
+        var (page, text) = await Get(server, "/zindrel/", host: $"{host}:{port}");
+        var (health, _) = await Get(server, "/health", host: $"{host}:{port}");
+
+        Assert.Equal((status, status), (page.StatusCode, health.StatusCode));
+        if (status == HttpStatusCode.OK)
+            Assert.Contains($"<code>--server http://{host}:{port}</code>", text, StringComparison.Ordinal);
+        else
+            Assert.DoesNotContain(host, text, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public async Task On_every_interface_the_machines_own_names_and_addresses_are_answered_and_others_refused()
+    {
+        var folder = Directory.CreateTempSubdirectory("zindrel-hosts-");
+        try
+        {
+            await using var server = await GameServer.StartAsync(new GameServerOptions(folder.FullName) { Urls = "http://0.0.0.0:0" });
+            var port = new Uri(server.Address).Port;
+            using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = new Uri($"http://127.0.0.1:{port}") };
+            var lan = System.Net.NetworkInformation.NetworkInterface.GetAllNetworkInterfaces()
+                .SelectMany(face => face.GetIPProperties().UnicastAddresses).Select(unicast => unicast.Address)
+                .FirstOrDefault(address => address.AddressFamily == System.Net.Sockets.AddressFamily.InterNetwork && !IPAddress.IsLoopback(address));
+            (string Host, HttpStatusCode Status)[] cases =
+                [(Dns.GetHostName(), HttpStatusCode.OK), ("localhost", HttpStatusCode.OK), ("evil.example", HttpStatusCode.BadRequest)];
+
+            foreach (var (host, status) in lan is null ? cases : [.. cases, (lan.ToString(), HttpStatusCode.OK)])
+            {
+                using var request = new HttpRequestMessage(HttpMethod.Get, "/zindrel/") { Headers = { Host = $"{host}:{port}" } };
+                using var response = await http.SendAsync(request);
+                Assert.True(status == response.StatusCode, $"{host}: {response.StatusCode}");
+            }
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
+    public async Task A_public_address_is_what_the_pages_show_whatever_host_was_asked_for()
+    {
+        await using var server = await TestServer.StartAsync(new ServerSettings { PublicAddress = "https://ape.example.org/a&b'c/" });
+
+        var (response, text) = await Get(server, "/zindrel/", host: "evil.example");
+
+        Assert.Equal(HttpStatusCode.OK, response.StatusCode);
+        Assert.Contains("<code>--server https://ape.example.org/a&amp;b&#39;c</code>", text, StringComparison.Ordinal);
+        Assert.DoesNotContain("evil", text, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public async Task Configured_hosts_replace_the_names_listened_on_and_a_public_address_that_is_no_address_stops_the_start()
+    {
+        await using (var server = await TestServer.StartAsync(new ServerSettings { AllowedHosts = "play.example.org; *.ape.example" }))
+        {
+            List<HttpStatusCode> answered = [];
+            foreach (var host in new[] { "play.example.org", "deck.ape.example", "127.0.0.1", "evil.example" })
+                answered.Add((await Get(server, "/health", host: host)).Response.StatusCode);
+            Assert.Equal([HttpStatusCode.OK, HttpStatusCode.OK, HttpStatusCode.BadRequest, HttpStatusCode.BadRequest], answered);
+        }
+
+        foreach (var address in new[] { "ape.example.org", "ftp://ape.example.org", "https://ape.example.org/?to=evil" })
+            await Assert.ThrowsAsync<ArgumentException>(() => TestServer.StartAsync(new ServerSettings { PublicAddress = address }));
+    }
+
+    [Fact]
+    public async Task HEAD_answers_as_GET_without_a_body_and_no_page_sends_a_referrer()
+    {
+        await using var server = await TestServer.StartAsync();
+
+        foreach (var path in new[] { "/zindrel/", "/zindrel/support/?language=Japanese", "/zindrel/privacy/" })
+        {
+            using var get = await server.Http.GetAsync(path);
+            using var head = await server.Http.SendAsync(new HttpRequestMessage(HttpMethod.Head, path));
+            var body = await get.Content.ReadAsByteArrayAsync();
+
+            Assert.Equal((HttpStatusCode.OK, HttpStatusCode.OK), (get.StatusCode, head.StatusCode));
+            Assert.Equal(body.Length, head.Content.Headers.ContentLength);
+            Assert.Equal(get.Content.Headers.ContentType, head.Content.Headers.ContentType);
+            Assert.Empty(await head.Content.ReadAsByteArrayAsync());
+            Assert.All(new[] { get, head }, reply => Assert.Equal(["no-referrer"], reply.Headers.GetValues("Referrer-Policy")));
+        }
+    }
+
+    private static async Task<(HttpResponseMessage Response, string Text)> Get(TestServer server, string path, string acceptLanguage = "", string? host = null)
     {
         using var request = new HttpRequestMessage(HttpMethod.Get, path);
         if (acceptLanguage.Length > 0)
             request.Headers.AcceptLanguage.ParseAdd(acceptLanguage);
+        request.Headers.Host = host;
         var response = await server.Http.SendAsync(request);
         return (response, await response.Content.ReadAsStringAsync());
     }

@@ -51,6 +51,9 @@ public static class App
     public static string MultiplayerName { get; private set; } = "";
     public static string PushName { get; private set; } = "";
     public static string AppleID { get; private set; } = "";
+
+    /// <summary>The game's package id in the Android stores; empty when none lists it.</summary>
+    public static string StoreID { get; private set; } = "";
     public static AdIds Ads { get; private set; } = new();
     public static string WindowsStoreBundleID => "";
     public static string WindowsPhoneBundleID => "";
@@ -58,7 +61,8 @@ public static class App
     public static void Initialize()
     {
         var settings = GameSettings.Current;
-        (Name, BundleDisplayName, BundleID, AppleID, Ads) = ("Zindrel", "Zindr", settings.BundleID, settings.AppleID, settings.Ads);
+        (Name, BundleDisplayName, BundleID, AppleID, Ads) = ("Zindrel", "Zindr", settings.BundleID, settings.AppleID.Trim(), settings.Ads);
+        StoreID = settings.StoreID.Trim();
         TorviqueURL = Endpoints.WebPages.TrimStart('/');
         SystemName = MultiplayerName = PushName = Endpoints.SystemName;
         for (var i = 0; i < Leaderboards.Count; i++)

@@ -29,9 +29,16 @@ public sealed record GameSettings
 
     public static GameSettings Current { get; private set; } = Defaults;
 
-    /// <summary>Names the save folder and the store pages.</summary>
+    /// <summary>Names the save folder.</summary>
     public string BundleID { get; init; } = "";
 
+    /// <summary>
+    /// The package id under which Google Play and the Amazon Appstore list the game. Empty: no store lists it, and rating the game
+    /// and the mails' download lines lead to the game's own page.
+    /// </summary>
+    public string StoreID { get; init; } = "";
+
+    /// <summary>The game's id on the App Store; empty: the App Store does not list it.</summary>
     public string AppleID { get; init; } = "";
 
     /// <summary>The game server: "host[:port]" means HTTPS; plain HTTP must be written out. Empty: the loopback server.</summary>
@@ -40,6 +47,7 @@ public sealed record GameSettings
     /// <summary>The consent-configuration endpoint; empty: the game server's.</summary>
     public string ConsentAddress { get; init; } = "";
 
+    /// <summary>The privacy policy that the data-consent dialog opens; empty: the game's own privacy page.</summary>
     public string PrivacyPolicyAddress { get; init; } = "";
 
     /// <summary>The maker's web site, under which the game's own pages lie. Empty: the game server, which serves those pages itself.</summary>

@@ -66,8 +66,9 @@ public sealed partial class Splash
     /// <summary>The dialog's "DeclineButton".</summary>
     public void DeclineConsent() => AnswerConsent(ConsentDeclined);
 
-    /// <summary>The dialog's "PrivacyPolicyButton".</summary>
-    public void OpenPrivacyPolicy() => World.Device.OpenUrl(GameSettings.Current.PrivacyPolicyAddress);
+    /// <summary>The dialog's "PrivacyPolicyButton": the policy set for the build, else the privacy page beside the game's help page.</summary>
+    public void OpenPrivacyPolicy() => World.Device.OpenUrl(
+        GameSettings.Current.PrivacyPolicyAddress.Trim() is { Length: > 0 } policy ? policy : Game.PageInGamesLanguage(Endpoints.PrivacyPage));
 
     private void AnswerConsent(int answer)
     {

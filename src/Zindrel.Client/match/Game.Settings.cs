@@ -21,6 +21,10 @@ public sealed partial class Game
     public static string WebAddress =>
         (GameSettings.Current.SiteAddress.Trim() is { Length: > 0 } site ? site.TrimEnd('/') : Menus.ServerBase) + "/" + App.TorviqueURL;
 
+    /// <summary>One of the game's pages, a path of <see cref="Endpoints"/>, in the game's language, which may not be the browser's.</summary>
+    public static string PageInGamesLanguage(string page) =>
+        WebAddress + page[Endpoints.WebPages.Length..] + "?" + Endpoints.PageLanguage + "=" + Uri.EscapeDataString(Settings.Language);
+
     /// <summary>Opens the page and draws it from the current settings; every toggle calls it again.</summary>
     public void ShowSettings()
     {
@@ -87,8 +91,7 @@ public sealed partial class Game
                 ShowSettings();
                 break;
             case "SettingsHelp":
-                // The page speaks the game's language, which may not be the browser's.
-                World.Device.OpenUrl(WebAddress + "/support/?" + Endpoints.PageLanguage + "=" + Uri.EscapeDataString(Settings.Language));
+                World.Device.OpenUrl(PageInGamesLanguage(Endpoints.HelpPage));
                 break;
         }
     }

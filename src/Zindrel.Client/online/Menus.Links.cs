@@ -11,29 +11,44 @@ public sealed partial class Menus
     /// <summary>The panel's tiles, in order.</summary>
     public List<Button> MoreButtons = [];
 
+    /// <summary>Where the game's own page on getting it says it runs.</summary>
+    private const string DesktopLine = "Windows, macOS and Linux: ";
+
     private static bool OnAmazon => AndroidStorefront() == AndroidStorefronts.Amazon;
 
+    /// <summary>The store page of the game; where no store lists it, the game's own page on getting it.</summary>
     public void Rate()
     {
         GameObject.Notify("RatedApp");
-        Open(OnAmazon ? GenerateAmazonLink(App.BundleID) : GenerateGoogleLink(App.BundleID));
+        if (App.StoreID == "")
+            Open(Game.PageInGamesLanguage(Endpoints.WebPages + "/"));
+        else
+            Open(OnAmazon ? GenerateAmazonLink(App.StoreID) : GenerateGoogleLink(App.StoreID));
     }
 
     public static string GenerateGoogleLink(string ID) => StoreLinks.Google(ID);
 
     public static string GenerateAmazonLink(string ID) => StoreLinks.Amazon(ID);
 
-    /// <summary>The download lines for mails; on Amazon only the Amazon line, which starts with its line break.</summary>
+    /// <summary>
+    /// The download lines for mails, one for each store that lists the game; on Amazon only the Amazon line, which starts with its line
+    /// break. Where no store lists it, one line leads to the game's own page, in the reader's language.
+    /// </summary>
     public static string GenerateAllLinks()
     {
         var links = "";
         if (!OnAmazon)
         {
-            links = "iOS: " + StoreLinks.Apple(App.AppleID) + "\nGoogle Play: " + GenerateGoogleLink(App.BundleID);
+            if (App.AppleID != "")
+                links = "iOS: " + StoreLinks.Apple(App.AppleID);
+            if (App.StoreID != "")
+                links += "\nGoogle Play: " + GenerateGoogleLink(App.StoreID);
             if (App.WindowsStoreBundleID != "")
                 links += "\nWindows Store: " + StoreLinks.Windows(App.WindowsStoreBundleID);
         }
-        return links + "\nAmazon: " + StoreLinks.AmazonWeb(App.BundleID);
+        if (App.StoreID != "")
+            links += "\nAmazon: " + StoreLinks.AmazonWeb(App.StoreID);
+        return links != "" ? links : DesktopLine + Game.WebAddress + "/";
     }
 
     /// <summary>Binds the tiles under the panel: picture, availability on this storefront, and link.</summary>

@@ -4,18 +4,24 @@ using Microsoft.Net.Http.Headers;
 namespace Zindrel.Server.Pages;
 
 /// <summary>
-/// The game's two web pages: how to get the game, which shared and invite links lead to, and the help page that the settings page
-/// opens. Each is plain HTML in the language the game asks for, else the browser's, else English.
+/// The game's web pages: how to get the game, which shared and invite links lead to, the help page that the settings page opens, and
+/// the privacy page that the data-consent dialog opens. Each is plain HTML in the language the game asks for, else the browser's, else
+/// English.
 /// </summary>
 internal static class GamePages
 {
     private const string Html = "text/html; charset=utf-8";
 
+    private static readonly string[] Methods = [HttpMethods.Get, HttpMethods.Head];
+
+    /// <exception cref="ArgumentException">The public address setting is not an address.</exception>
     public static void MapPages(this WebApplication app)
     {
+        var shown = HostNames.PublicAddress(app.Services.GetRequiredService<ServerSettings>());
         // A route matches its path with and without the closing slash.
-        app.MapGet(Endpoints.WebPages, context => Serve(context, GetPage));
-        app.MapGet(Endpoints.HelpPage, context => Serve(context, HelpPage));
+        foreach (var (path, page) in new (string, Func<PageTexts, string, string>)[]
+            { (Endpoints.WebPages, GetPage), (Endpoints.HelpPage, HelpPage), (Endpoints.PrivacyPage, PrivacyPage) })
+            app.MapMethods(path, Methods, context => Serve(context, page, shown));
     }
 
     /// <summary>The game's name of the language (or its two-letter code), then the browser's preferences in order, then English.</summary>
@@ -40,12 +46,13 @@ internal static class GamePages
                 string.Equals(texts.Language, name, StringComparison.OrdinalIgnoreCase) || string.Equals(texts.Code, name, StringComparison.OrdinalIgnoreCase));
     }
 
-    private static Task Serve(HttpContext context, Func<PageTexts, string, string> page)
+    /// <param name="shown">The public address; when empty, the scheme and host that the request reached this server by, which host
+    /// filtering has checked, and the path in front of the pages.</param>
+    private static Task Serve(HttpContext context, Func<PageTexts, string, string> page, string shown)
     {
         var request = context.Request;
         var texts = Choose(request.Query[Endpoints.PageLanguage].FirstOrDefault(), request.GetTypedHeaders().AcceptLanguage);
-        // What the browser asked for: the scheme and host it reached this server by, and the path in front of the pages.
-        var server = $"{request.Scheme}://{request.Host}{request.PathBase}";
+        var server = shown.Length > 0 ? shown : $"{request.Scheme}://{request.Host}{request.PathBase}";
         var text = page(texts, server);
         var headers = context.Response.Headers;
         context.Response.ContentType = Html;
@@ -55,40 +62,60 @@ internal static class GamePages
         headers.ContentLanguage = texts.Code;
         headers.XContentTypeOptions = "nosniff";
         headers.ContentSecurityPolicy = "default-src 'none'; style-src 'unsafe-inline'; img-src data:; base-uri 'none'; form-action 'none'; frame-ancestors 'none'";
-        return context.Response.WriteAsync(text);
+        // No page tells another site which page of this server its reader came from.
+        headers["Referrer-Policy"] = "no-referrer";
+        return HttpMethods.IsHead(request.Method) ? Task.CompletedTask : context.Response.WriteAsync(text);
     }
 
     private static string GetPage(PageTexts t, string server)
     {
-        var body = new StringBuilder()
-            .Append("<section><h2>").Append(E(t.GetTitle)).Append("</h2><p class=\"lede\">").Append(E(t.GetIntro)).Append("</p><ol>")
+        var steps = new StringBuilder("<ol>")
             .Append("<li>").Append(E(t.GetCopy)).Append("</li>")
             .Append("<li>").Append(E(t.GetServer)).Append("<code>--server ").Append(E(server)).Append("</code></li>")
             .Append("<li>").Append(E(t.GetInvite)).Append("</li>")
             .Append("<li>").Append(E(t.GetPlay)).Append("</li>")
-            .Append("</ol></section>")
-            .Append("<p class=\"next\"><a href=\"").Append(E(Link(Endpoints.HelpPage, t))).Append("\">").Append(E(t.HelpLink)).Append(" &rarr;</a></p>");
-        return Document(t, t.GetTitle, body.ToString(), Endpoints.WebPages + "/");
+            .Append("</ol>");
+        var body = Section(t.GetTitle, Text(t.GetIntro, "lede") + steps) + Next(Endpoints.HelpPage, t, t.HelpLink);
+        return Document(t, t.GetTitle, body, Endpoints.WebPages + "/");
     }
 
     private static string HelpPage(PageTexts t, string server)
     {
-        var body = new StringBuilder()
-            .Append("<section><h2>").Append(E(t.AboutHead)).Append("</h2><p>").Append(E(t.AboutText)).Append("</p></section>")
-            .Append("<section class=\"button\"><h2>").Append(E(t.ButtonHead)).Append("</h2><p>").Append(E(t.ButtonText)).Append("</p></section>")
-            .Append("<section><h2>").Append(E(t.ControlsHead)).Append("</h2>").Append(List(t.Controls)).Append("</section>")
-            .Append("<section><h2>").Append(E(t.CrewsHead)).Append("</h2>").Append(List(t.Crews)).Append("</section>")
-            .Append("<p class=\"next\"><a href=\"").Append(E(Link(Endpoints.WebPages + "/", t))).Append("\">").Append(E(t.GetLink)).Append(" &rarr;</a></p>");
-        return Document(t, t.HelpTitle, body.ToString(), Endpoints.HelpPage);
-
-        static string List(IEnumerable<string> items) => "<ul>" + string.Concat(items.Select(item => "<li>" + E(item) + "</li>")) + "</ul>";
+        var body = Section(t.AboutHead, Text(t.AboutText))
+            + Section(t.ButtonHead, Text(t.ButtonText), "button")
+            + Section(t.ControlsHead, List(t.Controls))
+            + Section(t.CrewsHead, List(t.Crews))
+            + Next(Endpoints.WebPages + "/", t, t.GetLink);
+        return Document(t, t.HelpTitle, body, Endpoints.HelpPage);
     }
+
+    private static string PrivacyPage(PageTexts t, string server)
+    {
+        var body = Section(t.PrivacyTitle, Text(t.PrivacyIntro, "lede"))
+            + Section(t.DeviceHead, List(t.Device))
+            + Section(t.ServerHead, List(t.Server))
+            + Section(t.KeptHead, Text(t.KeptText))
+            + Next(Endpoints.HelpPage, t, t.HelpLink);
+        return Document(t, t.PrivacyTitle, body, Endpoints.PrivacyPage);
+    }
+
+    private static string Section(string head, string inside, string kind = "") =>
+        (kind.Length > 0 ? $"<section class=\"{kind}\">" : "<section>") + "<h2>" + E(head) + "</h2>" + inside + "</section>";
+
+    private static string Text(string text, string kind = "") => (kind.Length > 0 ? $"<p class=\"{kind}\">" : "<p>") + E(text) + "</p>";
+
+    /// <summary>The page's one main link, to another of the pages in the same language.</summary>
+    private static string Next(string path, PageTexts t, string label) =>
+        "<p class=\"next\"><a href=\"" + E(Link(path, t)) + "\">" + E(label) + " &rarr;</a></p>";
+
+    private static string List(IEnumerable<string> items) => "<ul>" + string.Concat(items.Select(item => "<li>" + E(item) + "</li>")) + "</ul>";
 
     private static string Document(PageTexts t, string title, string body, string path)
     {
         var languages = string.Join(" ", PageTexts.All.Select(other => other == t
             ? $"<b lang=\"{E(other.Code)}\">{E(other.NativeName)}</b>"
             : $"<a lang=\"{E(other.Code)}\" hreflang=\"{E(other.Code)}\" href=\"{E(Link(path, other))}\">{E(other.NativeName)}</a>"));
+        var privacy = path == Endpoints.PrivacyPage ? "" : $"<p><a href=\"{E(Link(Endpoints.PrivacyPage, t))}\">{E(t.PrivacyTitle)}</a></p>";
         return $"""
             <!doctype html>
             <html lang="{E(t.Code)}">
@@ -102,7 +129,7 @@ internal static class GamePages
             <main>
             <header><div class="mark" aria-hidden="true"></div><h1>Zindrel</h1><p class="tagline">{E(t.Tagline)}</p></header>
             {body}
-            <footer><nav>{languages}</nav><p>{E(t.Footer)}</p></footer>
+            <footer><nav>{languages}</nav>{privacy}<p>{E(t.Footer)}</p></footer>
             </main>
             </body>
             </html>

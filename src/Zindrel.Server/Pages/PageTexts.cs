@@ -1,6 +1,6 @@
 namespace Zindrel.Server.Pages;
 
-/// <summary>Every text of the game's two web pages in one language. The game's own words (Crew, Join, Search, Play) are its buttons'.</summary>
+/// <summary>Every text of the game's web pages in one language. The game's own words (Crew, Join, Search, Play) are its buttons'.</summary>
 /// <param name="Language">The game's name of the language, as the game sends it.</param>
 /// <param name="Code">The language's two-letter code, as browsers send it.</param>
 /// <param name="NativeName">The language's name in itself, for the list of languages.</param>
@@ -26,7 +26,15 @@ internal sealed record PageTexts(
     string[] Crews,
     string HelpLink,
     string GetLink,
-    string Footer)
+    string Footer,
+    string PrivacyTitle,
+    string PrivacyIntro,
+    string DeviceHead,
+    string[] Device,
+    string ServerHead,
+    string[] Server,
+    string KeptHead,
+    string KeptText)
 {
     public static IReadOnlyList<PageTexts> All { get; } =
     [
@@ -43,7 +51,7 @@ internal sealed record PageTexts(
             "What the game is",
             "Zindrel is an online game for three players. You are a new hire of the Associated Primate Enterprise, A.P.E., flying a trade mission with two coworkers. The longer the ship flies, the more everyone earns: diamonds, experience, and light-years for your crew. Chat, buy outfits and stun guns, collect artifacts, and keep an eye on the others.",
             "The button",
-            "The big red button in the middle of the cabin destroys the ship and ends the flight for all three of you. Press it and hold it for half a second; a quick tap does nothing, and HR will assume you were testing it. Whoever holds it down earns everything flown so far, and the others earn nothing. A stun gun keeps a coworker's hands off it for a while. A.P.E. accepts no responsibility for what happens next.",
+            "The big red button in the middle of the cabin destroys the ship and ends the flight for all three of you. Press it and hold it for half a second; a quick tap does nothing, and HR will assume you were testing it. All three are paid for the trip so far: diamonds, experience and light-years. Only a flight that reaches its end opens a crate. A stun gun keeps a coworker's hands off it for a while. A.P.E. accepts no responsibility for what happens next.",
             "Controls on a desktop",
             [
                 "The mouse is your finger: click to press a button, turn the wheel to scroll a list.",
@@ -62,7 +70,27 @@ internal sealed record PageTexts(
             ],
             "Help: the button, the controls, crews",
             "How to get the game",
-            "Issued by the A.P.E. employee handbook office."),
+            "Issued by the A.P.E. employee handbook office.",
+            "Privacy",
+            "What Zindrel keeps about you, where, and for how long. Nothing is sold or shared with anyone, and the game reaches no advertising network: its ads are A.P.E.'s own notices, drawn by the game itself.",
+            "On your computer",
+            [
+                "Your profile has a folder of its own on your computer: the save file and its backup, the game's preferences, and a device id made for the profile when it first started.",
+                "They hold your name, your planet and its name, your badge, what you have bought and found, your diamonds and experience, your crew, and your answer to the question about your data.",
+                "Your answer to that question stays on your computer. All of it stays until you delete the profile's folder.",
+            ],
+            "On the game's server",
+            [
+                "The device id is the key to your place on the server. The server stores a digest of it, never the id itself, with the friend code it gave you.",
+                "Your player name, as the game last sent it, and the friend codes you have added.",
+                "Your crew: its name, tag, crest, motto, invite code and members. A crew is deleted when its last member leaves.",
+                "Crew chat: each line with its writer's name. The server keeps the latest 100 lines of each crew; older lines are deleted as new ones come in, and all of them with the crew.",
+                "Scores: your best on each leaderboard, your records of the day, the week and all time, your achievements, and your weekly and career light-years. The weekly ones go back to 0 every week.",
+                "Flight logs: when each flight left, how far it flew, whether it delivered its cargo and whether a training film doubled its pay; and whether this copy of the game has ever found a flight.",
+                "Your planet, outfit and badge go to your two coworkers for the flight: the server passes them on and keeps none of it.",
+            ],
+            "For how long",
+            "Except as said above, nothing on the server expires: it stays in the database file on the computer where the server runs until whoever runs the server deletes it. The server keeps no record of your network address: it counts each address's requests for a minute to hold back floods, and its log names a friend code only when it cuts off a connection that broke the rules."),
         new(
             "Spanish", "es", "Español",
             "Tres monos compañeros de trabajo. Una pequeña nave de carga. Un gran botón rojo.",
@@ -76,7 +104,7 @@ internal sealed record PageTexts(
             "De qué va el juego",
             "Zindrel es un juego en línea para tres jugadores. Eres un nuevo empleado de la Associated Primate Enterprise, A.P.E., y vuelas en una misión comercial con dos compañeros. Cuanto más vuela la nave, más gana todo el mundo: diamantes, experiencia y años luz para tu tripulación. Chatea, compra atuendos y pistolas aturdidoras, colecciona artefactos y no pierdas de vista a los demás.",
             "El botón",
-            "El gran botón rojo del centro de la cabina destruye la nave y termina el vuelo para los tres. Púlsalo y mantenlo medio segundo; un toque rápido no hace nada, y Recursos Humanos dará por hecho que lo estabas probando. Quien lo mantiene pulsado se lleva todo lo volado hasta entonces, y los demás, nada. Una pistola aturdidora mantiene a un compañero lejos de él durante un rato. A.P.E. no se responsabiliza de lo que pase después.",
+            "El gran botón rojo del centro de la cabina destruye la nave y termina el vuelo para los tres. Púlsalo y mantenlo medio segundo; un toque rápido no hace nada, y Recursos Humanos dará por hecho que lo estabas probando. Los tres cobran por el trayecto hecho hasta entonces: diamantes, experiencia y años luz. Solo un vuelo que llega a su destino abre una caja. Una pistola aturdidora mantiene a un compañero lejos de él durante un rato. A.P.E. no se responsabiliza de lo que pase después.",
             "Controles en un ordenador",
             [
                 "El ratón es tu dedo: haz clic para pulsar un botón y gira la rueda para desplazar una lista.",
@@ -95,7 +123,27 @@ internal sealed record PageTexts(
             ],
             "Ayuda: el botón, los controles, las tripulaciones",
             "Cómo conseguir el juego",
-            "Emitido por la oficina del manual del empleado de A.P.E."),
+            "Emitido por la oficina del manual del empleado de A.P.E.",
+            "Privacidad",
+            "Qué guarda Zindrel sobre ti, dónde y durante cuánto tiempo. Nada se vende ni se comparte con nadie, y el juego no contacta con ninguna red publicitaria: sus anuncios son avisos de la propia A.P.E., que dibuja el propio juego.",
+            "En tu ordenador",
+            [
+                "Tu perfil tiene una carpeta propia en tu ordenador: el archivo de partida y su copia, las preferencias del juego y un identificador de dispositivo creado para el perfil la primera vez que se abrió.",
+                "Ahí están tu nombre, tu planeta y su nombre, tu insignia, lo que has comprado y encontrado, tus diamantes y tu experiencia, tu tripulación y tu respuesta a la pregunta sobre tus datos.",
+                "Tu respuesta a esa pregunta no sale de tu ordenador. Todo ello se queda ahí hasta que borres la carpeta del perfil.",
+            ],
+            "En el servidor del juego",
+            [
+                "El identificador de dispositivo es la llave de tu sitio en el servidor. El servidor guarda solo una huella criptográfica de él, nunca el identificador mismo, junto con el código de amigo que te asignó.",
+                "Tu nombre de jugador, tal como el juego lo envió por última vez, y los códigos de amigo que has añadido.",
+                "Tu tripulación: su nombre, su etiqueta, su emblema, su lema, su código de invitación y sus miembros. Una tripulación se borra cuando la deja su último miembro.",
+                "El chat de la tripulación: cada línea con el nombre de quien la escribió. El servidor guarda las 100 líneas más recientes de cada tripulación; las más antiguas se borran a medida que llegan otras nuevas, y todas se borran con la tripulación.",
+                "Puntuaciones: tu mejor marca en cada clasificación, tus récords del día, de la semana y de siempre, tus logros y tus años luz semanales y de carrera. Los semanales vuelven a 0 cada semana.",
+                "Registros de vuelo: cuándo salió cada vuelo, hasta dónde llegó, si entregó su carga y si una película de formación duplicó la paga; y si esta copia del juego ha encontrado alguna vez un vuelo.",
+                "Tu planeta, tu atuendo y tu insignia van a tus dos compañeros durante el vuelo: el servidor se los pasa y no guarda nada de ello.",
+            ],
+            "Durante cuánto tiempo",
+            "Salvo lo dicho arriba, nada caduca en el servidor: se queda en el archivo de base de datos del ordenador donde funciona el servidor hasta que quien lo gestiona lo borre. El servidor no guarda tu dirección de red: cuenta las peticiones de cada dirección durante un minuto para frenar avalanchas, y su registro solo nombra un código de amigo cuando corta una conexión que ha roto las reglas."),
         new(
             "French", "fr", "Français",
             "Trois singes collègues. Un petit cargo spatial. Un gros bouton rouge.",
@@ -109,7 +157,7 @@ internal sealed record PageTexts(
             "Le jeu en deux mots",
             "Zindrel est un jeu en ligne pour trois joueurs. Vous êtes une nouvelle recrue de l'Associated Primate Enterprise, A.P.E., en mission commerciale avec deux collègues. Plus le vaisseau vole longtemps, plus tout le monde gagne : des diamants, de l'expérience et des années-lumière pour votre équipage. Discutez, achetez des tenues et des pistolets paralysants, collectionnez des artefacts, et surveillez les autres.",
             "Le bouton",
-            "Le gros bouton rouge au milieu de la cabine détruit le vaisseau et met fin au vol pour vous trois. Appuyez dessus et maintenez-le une demi-seconde ; une pression brève ne fait rien, et les RH supposeront que vous faisiez un essai. Celui qui le maintient enfoncé empoche tout le trajet parcouru, et les autres n'ont rien. Un pistolet paralysant éloigne un collègue du bouton pendant un moment. A.P.E. décline toute responsabilité pour la suite.",
+            "Le gros bouton rouge au milieu de la cabine détruit le vaisseau et met fin au vol pour vous trois. Appuyez dessus et maintenez-le une demi-seconde ; une pression brève ne fait rien, et les RH supposeront que vous faisiez un essai. Les trois sont payés pour le trajet déjà parcouru : diamants, expérience et années-lumière. Seul un vol qui va jusqu'au bout ouvre une caisse. Un pistolet paralysant éloigne un collègue du bouton pendant un moment. A.P.E. décline toute responsabilité pour la suite.",
             "Commandes sur ordinateur",
             [
                 "La souris est votre doigt : cliquez pour appuyer sur un bouton, tournez la molette pour faire défiler une liste.",
@@ -128,7 +176,27 @@ internal sealed record PageTexts(
             ],
             "Aide : le bouton, les commandes, les équipages",
             "Comment obtenir le jeu",
-            "Publié par le bureau du manuel de l'employé A.P.E."),
+            "Publié par le bureau du manuel de l'employé A.P.E.",
+            "Confidentialité",
+            "Ce que Zindrel garde sur vous, où et combien de temps. Rien n'est vendu ni partagé avec qui que ce soit, et le jeu ne contacte aucun réseau publicitaire : ses publicités sont des avis d'A.P.E. elle-même, dessinés par le jeu.",
+            "Sur votre ordinateur",
+            [
+                "Votre profil a son propre dossier sur votre ordinateur : le fichier de sauvegarde et sa copie, les préférences du jeu et un identifiant d'appareil créé pour le profil à son premier lancement.",
+                "On y trouve votre nom, votre planète et son nom, votre badge, ce que vous avez acheté et trouvé, vos diamants et votre expérience, votre équipage et votre réponse à la question sur vos données.",
+                "Votre réponse à cette question reste sur votre ordinateur. Tout cela y reste jusqu'à ce que vous supprimiez le dossier du profil.",
+            ],
+            "Sur le serveur du jeu",
+            [
+                "L'identifiant d'appareil est la clé de votre place sur le serveur. Le serveur n'en garde qu'une empreinte, jamais l'identifiant lui-même, avec le code ami qu'il vous a attribué.",
+                "Votre nom de joueur, tel que le jeu l'a envoyé la dernière fois, et les codes amis que vous avez ajoutés.",
+                "Votre équipage : son nom, son sigle, son emblème, sa devise, son code d'invitation et ses membres. Un équipage est supprimé quand son dernier membre le quitte.",
+                "Le chat de l'équipage : chaque ligne avec le nom de son auteur. Le serveur garde les 100 dernières lignes de chaque équipage ; les plus anciennes sont supprimées à mesure que de nouvelles arrivent, et toutes le sont avec l'équipage.",
+                "Les scores : votre meilleur résultat dans chaque classement, vos records du jour, de la semaine et de tous les temps, vos succès, et vos années-lumière de la semaine et de carrière. Celles de la semaine repartent de 0 chaque semaine.",
+                "Les journaux de vol : quand chaque vol est parti, jusqu'où il est allé, s'il a livré sa cargaison et si un film de formation a doublé la paie ; et si cette copie du jeu a déjà trouvé un vol.",
+                "Votre planète, votre tenue et votre badge vont à vos deux collègues le temps du vol : le serveur les transmet et n'en garde rien.",
+            ],
+            "Combien de temps",
+            "Hormis ce qui est dit plus haut, rien n'expire sur le serveur : tout reste dans le fichier de base de données de l'ordinateur où tourne le serveur, jusqu'à ce que la personne qui le gère le supprime. Le serveur ne garde pas votre adresse réseau : il compte les requêtes de chaque adresse pendant une minute pour freiner les abus, et son journal ne cite un code ami que lorsqu'il coupe une connexion qui a enfreint les règles."),
         new(
             "Chinese", "zh", "中文",
             "三只猴子同事，一艘小货船，一个大红按钮。",
@@ -142,7 +210,7 @@ internal sealed record PageTexts(
             "这是什么游戏",
             "Zindrel 是一款三人在线游戏。你是 Associated Primate Enterprise（A.P.E.）的新员工，和两位同事一起执行一次贸易任务。飞船飞得越久，大家赚得越多：钻石、经验，还有为你的机组累积的光年。聊天、购买服装和电击枪、收集文物，同时盯紧其他人。",
             "按钮",
-            "舱室中央的大红按钮会摧毁飞船，让你们三个人的飞行同时结束。按住它半秒钟才有效；轻点一下什么也不会发生，人事部会认为你只是在测试它。按住它的人拿走目前为止的全部报酬，其他人一分没有。电击枪可以让同事暂时碰不到它。之后发生的一切，A.P.E. 概不负责。",
+            "舱室中央的大红按钮会摧毁飞船，让你们三个人的飞行同时结束。按住它半秒钟才有效；轻点一下什么也不会发生，人事部会认为你只是在测试它。三个人都会按目前为止的航程拿到报酬：钻石、经验和光年。只有飞到终点的航班才能打开货箱。电击枪可以让同事暂时碰不到它。之后发生的一切，A.P.E. 概不负责。",
             "电脑上的操作",
             [
                 "鼠标就是你的手指：点击按下按钮，滚动滚轮翻动列表。",
@@ -161,7 +229,27 @@ internal sealed record PageTexts(
             ],
             "帮助：按钮、操作、机组",
             "如何获取游戏",
-            "由 A.P.E. 员工手册办公室发布。"),
+            "由 A.P.E. 员工手册办公室发布。",
+            "隐私",
+            "Zindrel 会保存你的哪些信息、保存在哪里、保存多久。任何信息都不会出售或与他人分享，游戏也不会连接任何广告网络：游戏里的广告是 A.P.E. 自己的通知，由游戏自己绘制。",
+            "在你的电脑上",
+            [
+                "你的档案在电脑上有自己的文件夹：存档文件及其备份、游戏的偏好设置，以及档案首次启动时为它生成的设备 ID。",
+                "其中保存着你的名字、你的星球及其名称、你的工牌、你买到和找到的东西、你的钻石和经验、你的机组，以及你对数据问题的回答。",
+                "你对这个问题的回答只留在你的电脑上。这些内容会一直保留，直到你删除档案文件夹。",
+            ],
+            "在游戏服务器上",
+            [
+                "设备 ID 是你在服务器上的身份钥匙。服务器只保存它的摘要，从不保存 ID 本身，另外还保存分配给你的好友码。",
+                "你的玩家名字（以游戏最近一次发送的为准），以及你添加的好友码。",
+                "你的机组：名称、标签、徽记、口号、邀请码和成员。最后一名成员离开时，机组会被删除。",
+                "机组聊天：每一行及其作者的名字。服务器为每个机组保留最近的 100 行；有新消息时旧消息会被删除，机组删除时全部删除。",
+                "成绩：你在每个排行榜上的最好成绩、你的当日、本周和历史纪录、你的成就，以及你的本周光年和生涯光年。本周光年每周归零。",
+                "飞行日志：每次飞行的出发时间、飞了多远、是否送达货物、报酬是否因观看培训影片而翻倍；以及这份游戏是否曾经找到过航班。",
+                "你的星球、服装和工牌会在飞行时发给你的两位同事：服务器只负责转发，不保存任何内容。",
+            ],
+            "保存多久",
+            "除上面所说的以外，服务器上的内容不会自动过期：它们会一直保存在运行服务器的电脑上的数据库文件里，直到服务器的运营者删除它们。服务器不记录你的网络地址：它只在一分钟内统计每个地址的请求次数以阻止刷屏；只有在切断违反规则的连接时，日志里才会出现一个好友码。"),
         new(
             "German", "de", "Deutsch",
             "Drei Affen als Kollegen. Ein kleiner Frachter. Ein großer roter Knopf.",
@@ -175,7 +263,7 @@ internal sealed record PageTexts(
             "Worum es geht",
             "Zindrel ist ein Onlinespiel für drei Spieler. Sie sind neu eingestellt bei der Associated Primate Enterprise, A.P.E., und fliegen mit zwei Kollegen eine Handelsmission. Je länger das Schiff fliegt, desto mehr verdienen alle: Diamanten, Erfahrung und Lichtjahre für Ihre Crew. Chatten Sie, kaufen Sie Outfits und Betäubungspistolen, sammeln Sie Artefakte und behalten Sie die anderen im Auge.",
             "Der Knopf",
-            "Der große rote Knopf in der Mitte der Kabine zerstört das Schiff und beendet den Flug für alle drei. Drücken Sie ihn und halten Sie ihn eine halbe Sekunde lang; ein kurzes Antippen bewirkt nichts, und die Personalabteilung geht davon aus, dass Sie ihn nur getestet haben. Wer ihn gedrückt hält, kassiert alles bisher Erflogene, die anderen gehen leer aus. Eine Betäubungspistole hält einen Kollegen eine Weile davon fern. A.P.E. übernimmt keine Verantwortung für das, was danach geschieht.",
+            "Der große rote Knopf in der Mitte der Kabine zerstört das Schiff und beendet den Flug für alle drei. Drücken Sie ihn und halten Sie ihn eine halbe Sekunde lang; ein kurzes Antippen bewirkt nichts, und die Personalabteilung geht davon aus, dass Sie ihn nur getestet haben. Alle drei werden für die bisherige Strecke bezahlt: Diamanten, Erfahrung und Lichtjahre. Nur ein Flug, der sein Ziel erreicht, öffnet eine Kiste. Eine Betäubungspistole hält einen Kollegen eine Weile davon fern. A.P.E. übernimmt keine Verantwortung für das, was danach geschieht.",
             "Steuerung am Computer",
             [
                 "Die Maus ist Ihr Finger: Klicken drückt einen Knopf, das Mausrad blättert durch Listen.",
@@ -194,7 +282,27 @@ internal sealed record PageTexts(
             ],
             "Hilfe: der Knopf, die Steuerung, Crews",
             "So bekommen Sie das Spiel",
-            "Herausgegeben vom Büro für das A.P.E.-Mitarbeiterhandbuch."),
+            "Herausgegeben vom Büro für das A.P.E.-Mitarbeiterhandbuch.",
+            "Datenschutz",
+            "Was Zindrel über Sie speichert, wo und wie lange. Nichts wird verkauft oder an andere weitergegeben, und das Spiel nimmt mit keinem Werbenetzwerk Kontakt auf: Seine Werbung sind Mitteilungen von A.P.E. selbst, die das Spiel selbst zeichnet.",
+            "Auf Ihrem Computer",
+            [
+                "Ihr Profil hat einen eigenen Ordner auf Ihrem Computer: die Speicherdatei und ihre Sicherung, die Einstellungen des Spiels und eine Geräte-ID, die beim ersten Start für das Profil erzeugt wurde.",
+                "Darin stehen Ihr Name, Ihr Planet und sein Name, Ihr Abzeichen, was Sie gekauft und gefunden haben, Ihre Diamanten und Ihre Erfahrung, Ihre Crew und Ihre Antwort auf die Frage nach Ihren Daten.",
+                "Ihre Antwort auf diese Frage bleibt auf Ihrem Computer. Das alles bleibt dort, bis Sie den Ordner des Profils löschen.",
+            ],
+            "Auf dem Server des Spiels",
+            [
+                "Die Geräte-ID ist der Schlüssel zu Ihrem Platz auf dem Server. Der Server speichert nur einen Hashwert davon, nie die ID selbst, dazu den Freundescode, den er Ihnen gegeben hat.",
+                "Ihren Spielernamen, wie das Spiel ihn zuletzt geschickt hat, und die Freundescodes, die Sie hinzugefügt haben.",
+                "Ihre Crew: ihren Namen, ihr Kürzel, ihr Wappen, ihr Motto, ihren Einladungscode und ihre Mitglieder. Eine Crew wird gelöscht, wenn ihr letztes Mitglied geht.",
+                "Den Crew-Chat: jede Zeile mit dem Namen ihres Verfassers. Der Server behält die neuesten 100 Zeilen jeder Crew; ältere werden gelöscht, sobald neue kommen, und alle zusammen mit der Crew.",
+                "Punkte: Ihren Bestwert in jeder Bestenliste, Ihre Rekorde des Tages, der Woche und aller Zeiten, Ihre Erfolge sowie Ihre Lichtjahre der Woche und der Karriere. Die der Woche gehen jede Woche auf 0 zurück.",
+                "Fluglogbücher: wann jeder Flug startete, wie weit er kam, ob er seine Fracht ablieferte und ob ein Schulungsfilm den Lohn verdoppelt hat; und ob diese Kopie des Spiels schon einmal einen Flug gefunden hat.",
+                "Ihr Planet, Ihr Outfit und Ihr Abzeichen gehen für den Flug an Ihre beiden Kollegen: Der Server reicht sie weiter und behält nichts davon.",
+            ],
+            "Wie lange",
+            "Außer wie oben gesagt läuft auf dem Server nichts ab: Alles bleibt in der Datenbankdatei auf dem Rechner, auf dem der Server läuft, bis die Person, die den Server betreibt, es löscht. Der Server speichert Ihre Netzwerkadresse nicht: Er zählt die Anfragen jeder Adresse eine Minute lang, um Überflutungen zu bremsen, und sein Protokoll nennt einen Freundescode nur, wenn er eine Verbindung trennt, die gegen die Regeln verstoßen hat."),
         new(
             "Japanese", "ja", "日本語",
             "サルの同僚が三匹。小さな貨物船が一隻。大きな赤いボタンがひとつ。",
@@ -208,7 +316,7 @@ internal sealed record PageTexts(
             "どんなゲームか",
             "Zindrel は三人で遊ぶオンラインゲームです。あなたは Associated Primate Enterprise（A.P.E.）の新入社員として、二人の同僚と交易ミッションに飛び立ちます。船が長く飛ぶほど、全員の稼ぎが増えます。ダイヤ、経験値、そしてクルーのための光年です。チャットし、衣装やスタンガンを買い、アーティファクトを集め、ほかの二人から目を離さないでください。",
             "ボタン",
-            "キャビン中央の大きな赤いボタンは船を破壊し、三人全員の飛行を終わらせます。押したまま半秒保つ必要があります。軽く押しただけでは何も起きず、人事部はあなたが試しただけだと判断します。押し続けた者がそれまでの稼ぎを総取りし、ほかの者は何ももらえません。スタンガンを使えば、しばらく同僚をボタンから遠ざけられます。その後に起きることについて、A.P.E. は一切の責任を負いません。",
+            "キャビン中央の大きな赤いボタンは船を破壊し、三人全員の飛行を終わらせます。押したまま半秒保つ必要があります。軽く押しただけでは何も起きず、人事部はあなたが試しただけだと判断します。誰が押しても、三人ともそれまでの航路の分の報酬（ダイヤ、経験値、光年）を受け取ります。木箱が開けられるのは、最後まで飛んだフライトだけです。スタンガンを使えば、しばらく同僚をボタンから遠ざけられます。その後に起きることについて、A.P.E. は一切の責任を負いません。",
             "パソコンでの操作",
             [
                 "マウスがあなたの指です。クリックでボタンを押し、ホイールでリストをスクロールします。",
@@ -227,7 +335,27 @@ internal sealed record PageTexts(
             ],
             "ヘルプ：ボタン、操作、クルー",
             "ゲームの入手方法",
-            "A.P.E. 社員ハンドブック室 発行"),
+            "A.P.E. 社員ハンドブック室 発行",
+            "プライバシー",
+            "Zindrel があなたについて何を、どこに、どれだけの期間保存するか。何かを売ったり誰かと共有したりすることはなく、ゲームが広告ネットワークに接続することもありません。ゲーム内の広告は A.P.E. 自身のお知らせで、ゲーム自身が描いています。",
+            "あなたのコンピューター",
+            [
+                "プロフィールはコンピューター上に専用のフォルダーを持ちます。セーブファイルとそのバックアップ、ゲームの設定、そしてプロフィールを初めて起動したときに作られたデバイス ID です。",
+                "そこには、あなたの名前、惑星とその名前、バッジ、買ったものと見つけたもの、ダイヤと経験値、クルー、そしてデータについての質問へのあなたの答えが入っています。",
+                "その質問への答えはあなたのコンピューターから出ません。これらはすべて、プロフィールのフォルダーを削除するまで残ります。",
+            ],
+            "ゲームのサーバー",
+            [
+                "デバイス ID は、サーバー上のあなたの場所の鍵です。サーバーが保存するのはそのハッシュ値だけで、ID そのものは保存しません。あわせて、サーバーが割り当てたフレンドコードを保存します。",
+                "ゲームが最後に送ったあなたのプレイヤー名と、あなたが追加したフレンドコード。",
+                "あなたのクルー：名前、タグ、紋章、モットー、招待コード、メンバー。最後のメンバーが抜けると、クルーは削除されます。",
+                "クルーチャット：各行とその書き手の名前。サーバーは各クルーの最新 100 行を保存し、新しい行が来るたびに古い行を削除します。クルーが削除されると、すべて削除されます。",
+                "スコア：各リーダーボードでの自己ベスト、今日・今週・歴代の記録、実績、そして週間と通算の光年。週間の光年は毎週 0 に戻ります。",
+                "フライトログ：各フライトがいつ出発し、どこまで飛び、貨物を届けたかどうか、研修ビデオで報酬が倍になったかどうか。それに、このゲームのコピーがフライトを見つけたことがあるかどうか。",
+                "あなたの惑星、衣装、バッジは、フライトの間、二人の同僚に送られます。サーバーは中継するだけで、何も保存しません。",
+            ],
+            "保存期間",
+            "上に書いたもの以外、サーバー上のものに期限はありません。サーバーを運営する人が削除するまで、サーバーが動いているコンピューターのデータベースファイルに残ります。サーバーはあなたのネットワークアドレスを記録しません。大量のリクエストを抑えるために各アドレスのリクエスト数を 1 分間数えるだけで、ログにフレンドコードが出るのは、規則を破った接続を切断したときだけです。"),
         new(
             "Russian", "ru", "Русский",
             "Три обезьяны-коллеги. Один маленький грузовой корабль. Одна большая красная кнопка.",
@@ -241,7 +369,7 @@ internal sealed record PageTexts(
             "Что это за игра",
             "Zindrel — онлайн-игра для трёх игроков. Вы новый сотрудник Associated Primate Enterprise, A.P.E., и летите в торговую миссию с двумя коллегами. Чем дольше летит корабль, тем больше зарабатывают все: алмазы, опыт и световые годы для вашего экипажа. Общайтесь в чате, покупайте костюмы и шокеры, собирайте артефакты и не спускайте глаз с остальных.",
             "Кнопка",
-            "Большая красная кнопка посреди кабины уничтожает корабль и заканчивает полёт для всех троих. Нажмите её и держите полсекунды; короткое нажатие ничего не делает, и отдел кадров решит, что вы её проверяли. Тот, кто её удержал, забирает всё, что налетали до этого, а остальные — ничего. Шокер ненадолго удержит коллегу подальше от неё. A.P.E. не несёт ответственности за то, что будет дальше.",
+            "Большая красная кнопка посреди кабины уничтожает корабль и заканчивает полёт для всех троих. Нажмите её и держите полсекунды; короткое нажатие ничего не делает, и отдел кадров решит, что вы её проверяли. Все трое получают плату за уже пройденный путь: алмазы, опыт и световые годы. Только полёт, дошедший до конца, открывает ящик. Шокер ненадолго удержит коллегу подальше от неё. A.P.E. не несёт ответственности за то, что будет дальше.",
             "Управление на компьютере",
             [
                 "Мышь — ваш палец: щелчок нажимает кнопку, колесо прокручивает список.",
@@ -260,7 +388,27 @@ internal sealed record PageTexts(
             ],
             "Помощь: кнопка, управление, экипажи",
             "Как получить игру",
-            "Выпущено отделом справочника сотрудника A.P.E."),
+            "Выпущено отделом справочника сотрудника A.P.E.",
+            "Конфиденциальность",
+            "Что Zindrel хранит о вас, где и как долго. Ничего не продаётся и никому не передаётся, а игра не обращается ни к одной рекламной сети: её реклама — это объявления самой A.P.E., которые рисует сама игра.",
+            "На вашем компьютере",
+            [
+                "У вашего профиля есть своя папка на компьютере: файл сохранения и его резервная копия, настройки игры и идентификатор устройства, созданный для профиля при первом запуске.",
+                "В них хранятся ваше имя, ваша планета и её название, ваш значок, всё купленное и найденное, ваши алмазы и опыт, ваш экипаж и ваш ответ на вопрос о данных.",
+                "Ваш ответ на этот вопрос остаётся на вашем компьютере. Всё это хранится там, пока вы не удалите папку профиля.",
+            ],
+            "На сервере игры",
+            [
+                "Идентификатор устройства — ключ к вашему месту на сервере. Сервер хранит только его хеш, а не сам идентификатор, и выданный вам код друга.",
+                "Ваше имя игрока в том виде, в каком игра прислала его последним, и коды друзей, которые вы добавили.",
+                "Ваш экипаж: его название, тег, герб, девиз, код приглашения и состав. Экипаж удаляется, когда его покидает последний член.",
+                "Чат экипажа: каждая строка с именем автора. Сервер хранит последние 100 строк каждого экипажа; старые удаляются по мере прихода новых, а все — вместе с экипажем.",
+                "Очки: ваш лучший результат в каждой таблице лидеров, ваши рекорды дня, недели и за всё время, ваши достижения, а также недельные и общие световые годы. Недельные каждую неделю обнуляются.",
+                "Журналы полётов: когда вылетел каждый полёт, как далеко он забрался, доставил ли груз и удвоил ли оплату учебный фильм; а также находила ли эта копия игры хоть раз полёт.",
+                "Ваша планета, костюм и значок на время полёта уходят двум вашим коллегам: сервер передаёт их дальше и ничего из этого не хранит.",
+            ],
+            "Как долго",
+            "Кроме сказанного выше, ничто на сервере не истекает: всё остаётся в файле базы данных на компьютере, где работает сервер, пока тот, кто им управляет, это не удалит. Сервер не записывает ваш сетевой адрес: он считает запросы каждого адреса в течение минуты, чтобы сдерживать наплыв, а в его журнале код друга появляется только тогда, когда он обрывает соединение, нарушившее правила."),
     ];
 
     public static PageTexts English => All[0];

@@ -3,31 +3,51 @@ namespace Zindrel.Client.Tests.Online;
 /// <summary>Rating, store links, mail and messages, sharing, the cross-promotion panel and a hosting app's reports.</summary>
 public sealed class LinkTests
 {
+    /// <summary>A deployment that the stores list.</summary>
+    internal static readonly GameSettings Listed = GameSettings.Defaults with { StoreID = "com.ape.zindrel", AppleID = "1234567890" };
+
     [Fact]
-    public void RatingOpensTheStorePageAndSaysSo()
+    public void RatingOpensTheStorePageWhereAStoreListsTheGameElseTheGamesOwnPageAndSaysSo()
     {
-        using var device = new OnlineDevice();
-        device.Menus.Rate();
-        Assert.Equal([StoreLinks.GoogleHost + "/store/apps/details?id=" + App.BundleID], Opened(device));
-        Assert.Equal(["Rated"], device.Heard.Heard);
+        using (var device = new OnlineDevice(settings: Listed))
+        {
+            device.Menus.Rate();
+            Assert.Equal([StoreLinks.GoogleHost + "/store/apps/details?id=com.ape.zindrel"], Opened(device));
+            Assert.Equal(["Rated"], device.Heard.Heard);
+        }
+
+        using var unlisted = new OnlineDevice();
+        unlisted.Menus.Rate();
+        Assert.Equal([Menus.ServerBase + "/zindrel/?language=English"], Opened(unlisted));
+        Assert.Equal(["Rated"], unlisted.Heard.Heard);
     }
 
     [Fact]
     public void MailCarriesTheDownloadLinksInsideItsEscapedBody()
     {
-        using var device = new OnlineDevice();
+        using var device = new OnlineDevice(settings: Listed);
         Menus.SendEmail("Join me", "Code: AB12", IncludeDownloadLinks: true);
         Menus.SendText("Join me & fly");
 
         var links = Menus.GenerateAllLinks();
         Assert.Equal(
-            "iOS: " + StoreLinks.AppleHost + "/app/id" + App.AppleID + "\nGoogle Play: " + Menus.GenerateGoogleLink(App.BundleID)
-            + "\nAmazon: " + StoreLinks.AmazonHost + "/gp/mas/dl/android?p=" + App.BundleID + "&tag=" + StoreLinks.AmazonTag,
+            "iOS: " + StoreLinks.AppleHost + "/app/id1234567890\nGoogle Play: " + Menus.GenerateGoogleLink("com.ape.zindrel")
+            + "\nAmazon: " + StoreLinks.AmazonHost + "/gp/mas/dl/android?p=com.ape.zindrel&tag=" + StoreLinks.AmazonTag,
             links);
         var mail = Opened(device)[0];
         Assert.Equal("mailto:?subject=Join%20me&body=" + Protocol.WireText.Escape("Code: AB12\n\n" + links), mail);
         Assert.Single(mail.Split('&'), part => part.StartsWith("body=", StringComparison.Ordinal));
         Assert.Equal("sms:?body=Join me & fly", Opened(device)[1]);
+    }
+
+    [Theory]
+    [InlineData("", "", "Windows, macOS and Linux: {server}/zindrel/")]
+    [InlineData("", "https://ape.example.org/", "Windows, macOS and Linux: https://ape.example.org/zindrel/")]
+    [InlineData("1234567890", "", "iOS: https://apps.apple.com/app/id1234567890")]
+    public void WithoutTheStoresTheDownloadLinesLeadToTheGamesOwnPage(string appleId, string site, string links)
+    {
+        using var device = new OnlineDevice(settings: GameSettings.Defaults with { AppleID = appleId, SiteAddress = site });
+        Assert.Equal(links.Replace("{server}", Menus.ServerBase, StringComparison.Ordinal), Menus.GenerateAllLinks());
     }
 
     [Fact]
@@ -106,13 +126,13 @@ public sealed class AmazonTests
     [Fact]
     public void OnAmazonTheLinksAreAmazonsAndNothingGoesToGameServices()
     {
-        using var device = new OnlineDevice();
+        using var device = new OnlineDevice(settings: LinkTests.Listed);
         device.Scene.World.Resources.Add(Menus.AndroidStorefrontPath, () => "Amazon");
         Assert.Equal(AndroidStorefronts.Amazon, Menus.AndroidStorefront());
 
         device.Menus.Rate();
-        Assert.Equal([StoreLinks.AmazonDeepLink + "?p=" + App.BundleID + "&tag=" + StoreLinks.AmazonTag], device.Scene.Test.Device.OpenedUrls);
-        Assert.Equal("\nAmazon: " + StoreLinks.AmazonWeb(App.BundleID), Menus.GenerateAllLinks());
+        Assert.Equal([StoreLinks.AmazonDeepLink + "?p=com.ape.zindrel&tag=" + StoreLinks.AmazonTag], device.Scene.Test.Device.OpenedUrls);
+        Assert.Equal("\nAmazon: " + StoreLinks.AmazonWeb("com.ape.zindrel"), Menus.GenerateAllLinks());
 
         Menus.Achievement("finish", 100);
         Menus.GameCenterSend("Camera", RelayFrame.InMatch, "2:abc:0", true);

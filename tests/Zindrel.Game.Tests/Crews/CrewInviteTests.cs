@@ -7,7 +7,7 @@ namespace Zindrel.Game.Tests.Crews;
 public sealed class CrewInviteTests
 {
     [Fact]
-    public async Task TheInvitesByTextTweetAndShareEndInTheGamesPageWithItsSlash()
+    public async Task TheInvitesByTextTweetShareAndMailLeadToTheGamesPageWithItsSlash()
     {
         await using var server = await RealServer.StartAsync();
         using var flight = new SoloFlight(server: server.Address);
@@ -24,5 +24,12 @@ public sealed class CrewInviteTests
         Assert.Equal("sms:?body=" + invite, opened[0]);
         Assert.Equal("https://twitter.com/intent/tweet?text=" + invite, WebUtility.UrlDecode(opened[1]));
         Assert.Equal("https://www.facebook.com/sharer/sharer.php?u=" + page, WebUtility.UrlDecode(opened[2]));
+
+        // No store lists the game, so the mail's download line is that page too, and the server serves it.
+        device.Click("CrewMineInviteEmail");
+        var body = Uri.UnescapeDataString(device.Device.OpenedUrls.Last().Split("&body=")[1]);
+        Assert.Equal(invite.Replace(" " + page, "\nWindows, macOS and Linux: " + page, StringComparison.Ordinal), body);
+        using var browser = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+        Assert.Contains("<code>--server " + server.Address + "</code>", await browser.GetStringAsync(page), StringComparison.Ordinal);
     }
 }

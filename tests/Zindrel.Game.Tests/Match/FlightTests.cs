@@ -98,6 +98,25 @@ public sealed class SelfDestructTests
     }
 
     [Fact]
+    public async Task AfterTheThirdWonFlightYesToTheRatingOfferOpensTheGamesOwnPageOnItsServer()
+    {
+        await using var server = await RealServer.StartAsync();
+        using var flight = new SoloFlight(server: server.Address);
+        var device = flight.Device;
+        device.Remember("GamesSucceeded", 2);
+        flight.TakeOff();
+        device.StepSeconds(1);
+        flight.PressButton(0.6f);
+        device.RunUntil(d => d.Shows("GameOver"), seconds: 15);
+
+        flight.BackToMenu(rate: true);
+        var page = device.Device.OpenedUrls.Last();
+        Assert.Equal(server.Address + "/zindrel/?language=English", page);
+        using var browser = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+        Assert.Contains("<h2>Get the game</h2>", await browser.GetStringAsync(page), StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void TheDebugDestructButtonStaysHiddenOutsideDevelopmentAndBlowsTheShipUpAsTheCoworkerInThatSeat()
     {
         using var flight = new SoloFlight();

@@ -48,8 +48,8 @@ internal sealed class SoloFlight : IDisposable
         return Enumerable.Range(0, 3).Single(seat => Device.Text("GameOverPlayerNames" + seat) is not ("Mango" or "Kiki"));
     }
 
-    /// <summary>From the results back to the main menu, past a promotion if there is one.</summary>
-    public void BackToMenu()
+    /// <summary>From the results back to the main menu, past a promotion if there is one, answering the offer to rate the game.</summary>
+    public void BackToMenu(bool rate = false)
     {
         Device.RunUntil(d => d.Shows("GameOverContinue"), seconds: 3);
         Device.StepSeconds(1);
@@ -64,7 +64,7 @@ internal sealed class SoloFlight : IDisposable
         {
             // The one offer to rate the game, after the third won flight.
             Assert.StartsWith("Enjoying the job?", Device.Text("PopupText"));
-            Device.Click("PopupTwo2");
+            Device.Click(rate ? "PopupTwo1" : "PopupTwo2");
         }
     }
 
