@@ -338,6 +338,47 @@ public sealed class RendererTests
         Assert.True(r > 200 && b < 40, $"{scene.Centre}");
     }
 
+    /// <summary>
+    /// The parts of one model in the canvas hide one another as they stand, whatever order they draw in: a turning
+    /// monkey seen from behind shows the back of its head, not the eyes drawn after it. A later model draws over it,
+    /// however deep it stands.
+    /// </summary>
+    [DisplayFact]
+    public void TheMeshesOfOneModelInTheCanvasHideOneAnotherByDepth()
+    {
+        using var scene = new RenderHarness();
+        scene.Camera();
+        var root = new GameObject(scene.World, "UI", rect: true);
+        var canvas = root.AddComponent<Canvas>();
+        scene.Frames();
+        float scale = canvas.Scale;
+        GameObject Model(string name, Vector2 at)
+        {
+            var stage = new GameObject(name, root.Transform, rect: true);
+            stage.Rect!.Place(new Vector2(0.5f), at / scale, new Vector2(RenderHarness.Width, RenderHarness.Height) / scale, new Vector2(0.5f));
+            stage.AddComponent<CanvasModel>().UnitsPerMeter = 1;
+            return stage;
+        }
+        void Part(GameObject model, float depth, float side, Color colour)
+        {
+            var part = new GameObject("Part", model.Transform).AddComponent<MeshRenderer>();
+            (part.Mesh, part.Material) = (Mesh.Quad, new Material(Shaders.Unlit) { Color = colour });
+            (part.Transform.LocalPosition, part.Transform.LocalScale) = (new Vector3(0, 0, depth), new Vector3(side / scale, side / scale, 1));
+        }
+        var first = Model("First", Vector2.Zero);
+        Part(first, -10, 20, Color.Red);
+        Part(first, 10, 50, Color.Green);
+        Part(Model("Second", new Vector2(0, 20)), 50, 20, Color.Blue);
+        scene.Frames(2);
+        scene.Ui = scene.World.UiDrawList;
+
+        scene.Frames();
+
+        Assert.Equal(Red, scene.Centre);
+        Assert.Equal(Green, scene.At(RenderHarness.Width / 2 + 18, RenderHarness.Height / 2));
+        Assert.Equal(Blue, scene.At(RenderHarness.Width / 2, RenderHarness.Height / 2 + 17));
+    }
+
     [DisplayFact]
     public void ParticlesShowFacingTheCamera()
     {

@@ -42,18 +42,13 @@ public static class CrewParts
         return row.Top(height);
     }
 
-    /// <summary>A row of tab buttons named prefix + index; the selected one is disabled and shows gold.</summary>
+    /// <summary>A row of tab buttons named prefix + index; the selected one is turned off and shows chosen.</summary>
     public static GameObject Tabs(string prefix, params string[] captions)
     {
         var tabs = Node(prefix + "s");
         for (var i = 0; i < captions.Length; i++)
         {
-            var tab = Button(prefix + i, captions[i], Skins.Blue, size: 22).Inset(0, 0, 0, 0);
-            var control = tab.GetComponent<Button>()!;
-            (control.DisabledSprite, control.DisabledColor) = (Skins.Gold, Color.White);
-            // Dark on the gold of the selected tab, as on every gold button.
-            var caption = tab.GetComponentInChildren<Text>()!;
-            control.StateChanged.Add(state => caption.Color = state == SelectionState.Disabled ? Palette.Night : Palette.Text);
+            var tab = Button(prefix + i, captions[i], Skins.Blue, size: 22).Inset(0, 0, 0, 0).Choice();
             tab.Rect!.AnchorMin = new Vector2((float)i / captions.Length, 0);
             tab.Rect.AnchorMax = new Vector2((float)(i + 1) / captions.Length, 1);
             (tab.Rect.OffsetMin, tab.Rect.OffsetMax) = (new Vector2(4, 0), new Vector2(-4, 0));

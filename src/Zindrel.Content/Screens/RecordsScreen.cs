@@ -29,5 +29,5 @@ public static class RecordsScreen
     }
 
     private static GameObject Tab(string name, string caption, int index) =>
-        Button(name, caption, Skins.Blue, size: 24).At(index / 4f + 0.125f, 0.5f, 0, 0, 140, 64);
+        Button(name, caption, Skins.Blue, size: 24).At(index / 4f + 0.125f, 0.5f, 0, 0, 140, 64).Choice();
 }

@@ -8,12 +8,15 @@ public static class ShowroomParts
     private const float TrackWidth = 270;
     private const float StatPitch = 50;
 
-    /// <summary>The page: the header, the page's own parts, then the choose and the buy buttons in one place, as only one shows.</summary>
+    /// <summary>
+    /// The page: the header, the page's own parts, then the choose and the buy buttons in one place, as only one shows.
+    /// The choose button shows chosen while the item on show is the one worn or armed.
+    /// </summary>
     public static GameObject Showroom(string item, string title, string choose, Func<GameObject, GameObject> place,
         params GameObject[] own) => Page(item + "Menu", [
             Header(title, item + "Back"),
             .. own,
-            place(MainButton(item + "Choose", choose, Icons.Check)),
+            place(MainButton(item + "Choose", choose, Icons.Check).Choice()),
             place(Unlock(item + "Unlock", item + "UnlockValue"))]);
 
     /// <summary>The item on show: the stage with the holder that the game puts the model under, the page's own parts, the arrows.</summary>

@@ -8,7 +8,8 @@ namespace Zindrel.Desktop.Rendering;
 
 /// <summary>
 /// Sends the UI draw list as it is: one stream of vertices and indices a frame, each command drawn inside its clip
-/// with premultiplied alpha; a mesh command clears the depth inside its clip and draws the mesh there.
+/// with premultiplied alpha; a mesh command clears the depth inside its clip, unless it is a further mesh of the same
+/// model, and draws the mesh there.
 /// </summary>
 public sealed unsafe class UiPass : IDisposable
 {
@@ -81,8 +82,11 @@ public sealed unsafe class UiPass : IDisposable
             {
                 if (command.Mesh is { } mesh && command.Materials is { } materials)
                 {
-                    gl.DepthMask(true);
-                    gl.Clear(ClearBufferMask.DepthBufferBit);
+                    if (!command.SharesDepth)
+                    {
+                        gl.DepthMask(true);
+                        gl.Clear(ClearBufferMask.DepthBufferBit);
+                    }
                     state.Reset();
                     drawMesh(mesh, materials, command.Model, command.ViewProjection, lighting);
                 }

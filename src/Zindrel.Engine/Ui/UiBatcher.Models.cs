@@ -31,9 +31,11 @@ internal sealed partial class UiBatcher
         float depth = model.Depth * pixelsPerMeter;
         var screen = ui.World.Screen;
         var projection = Matrix4x4.CreateOrthographicOffCenterLeftHanded(0, screen.Width, 0, screen.Height, -depth, depth);
-        foreach (var (mesh, materials, local) in renderers)
+        // One depth for the whole model: its meshes hide one another as the model stands, whatever their order.
+        for (int i = 0; i < renderers.Count; i++)
         {
-            list.Commands.Add(new UiDrawCommand(UiDrawKind.Mesh, null, list.Indices.Count, 0, clip, mesh, materials, local * place, projection));
+            var (mesh, materials, local) = renderers[i];
+            list.Commands.Add(new UiDrawCommand(UiDrawKind.Mesh, null, list.Indices.Count, 0, clip, mesh, materials, local * place, projection, SharesDepth: i > 0));
         }
     }
 }

@@ -14,7 +14,9 @@ public enum UiDrawKind
 
 /// <summary>
 /// One draw of the UI. Triangles use a run of <see cref="UiDrawList.Indices"/>; a mesh draw brings its own geometry,
-/// placed by <see cref="Model"/> and seen through <see cref="ViewProjection"/>, with depth cleared first.
+/// placed by <see cref="Model"/> and seen through <see cref="ViewProjection"/>, with depth cleared first, unless it
+/// <see cref="SharesDepth"/>: a further mesh of the same model as the draw before it, which the model's nearer parts
+/// must hide where they stand in front of it.
 /// </summary>
 public readonly record struct UiDrawCommand(
     UiDrawKind Kind,
@@ -25,7 +27,8 @@ public readonly record struct UiDrawCommand(
     Mesh? Mesh = null,
     Material[]? Materials = null,
     Matrix4x4 Model = default,
-    Matrix4x4 ViewProjection = default);
+    Matrix4x4 ViewProjection = default,
+    bool SharesDepth = false);
 
 /// <summary>What the canvases of a frame draw, in order, for the renderer to send as it is.</summary>
 public sealed class UiDrawList

@@ -27,12 +27,29 @@ public static partial class Kit
         var rest = parts.Select(part => (part.Rect!, part.Rect!.AnchoredPosition)).ToList();
         control.StateChanged.Add(state =>
         {
-            var drop = new Vector2(0, state == SelectionState.Pressed ? -LipDrop : 0);
+            var drop = new Vector2(0, state == SelectionState.Pressed || Chosen(control, state) ? -LipDrop : 0);
             foreach (var (rect, position) in rest)
                 rect.AnchoredPosition = position + drop;
         });
         return button;
     }
+
+    /// <summary>
+    /// Makes a button one of a set to choose from (a tab, or the button that wears or arms what is on show): the game
+    /// turns it off while it is the current choice, and then it shows chosen, gold and pressed in with its caption
+    /// dark, where any other button that is off shows dimmed, as one that cannot be used.
+    /// </summary>
+    public static GameObject Choice(this GameObject button)
+    {
+        var control = button.GetComponent<Button>()!;
+        (control.DisabledSprite, control.DisabledColor) = (Skins.Chosen, Color.White);
+        var caption = button.GetComponentInChildren<Text>()!;
+        var own = caption.Color;
+        control.StateChanged.Add(state => caption.Color = Chosen(control, state) ? Palette.Night : own);
+        return button;
+    }
+
+    private static bool Chosen(Button control, SelectionState state) => state == SelectionState.Disabled && control.DisabledSprite == Skins.Chosen;
 
     /// <summary>The one main action of a screen.</summary>
     public static GameObject MainButton(string name, string caption, Sprite? icon = null) => Button(name, caption, Skins.Gold, icon, 44);

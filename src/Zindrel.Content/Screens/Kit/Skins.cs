@@ -35,6 +35,18 @@ public static class Skins
 
     public static Sprite Grey { get; } = Face("ButtonGrey", Palette.Disabled);
 
+    /// <summary>
+    /// A gold face pressed down onto its lip, shaded from its upper edge and ringed in white: the button of the current
+    /// choice, which cannot be pressed again but is in full colour, unlike one that cannot be used.
+    /// </summary>
+    public static Sprite Chosen { get; } = new("ButtonChosen", 64, 64, canvas =>
+    {
+        canvas.Fill(Figure.Slab(32, 32 + Lip / 2, 64, 64 - Lip, Corner), Palette.Gold.Darker(0.3f), Palette.Gold);
+        canvas.Fill(Figure.Slab(32, 32 + Lip, 60, 60 - 2 * Lip, Corner - 2), Palette.Gold);
+        canvas.Line(Figure.Slab(32, 32 + Lip / 2, 60, 60 - Lip, Corner - 2), Color.White, 4);
+    })
+    { Border = 24 };
+
     /// <summary>A round button face, for icon buttons.</summary>
     public static Sprite Round(Color colour) => new("Round", 64, 64, canvas =>
     {
