@@ -3,9 +3,9 @@ namespace Zindrel.Game.Tests;
 public sealed class SaveFailureTests
 {
     [Fact]
-    public void ASaveTheFolderRefusesIsToldOnceAndLandsOnceTheFolderTakesIt()
+    public void ASaveTheFolderRefusesIsToldOnceWithItsPathAsTypedAndLandsOnceTheFolderTakesIt()
     {
-        using var phone = new Phone();
+        using var phone = new Phone("zindrel-<color=#ff0000>RED<size=60>BIG<b>-");
         using (var device = new GameDevice(firstScene: GameDevice.MainScene, phone: phone))
         {
             device.RunUntil(d => d.Shows("MainSettings"), seconds: 5);
@@ -19,7 +19,9 @@ public sealed class SaveFailureTests
                 device.Click("SettingsSounds");
                 device.RunUntil(d => d.Shows("PopupText"), seconds: 2);
                 Assert.Equal("Progress not saved", device.Text("PopupHeadText"));
-                Assert.Contains($"the folder {folder} refuses it", device.Text("PopupText"), StringComparison.Ordinal);
+                var body = device.Text("PopupText");
+                Assert.Contains($"the folder {folder.Replace('<', '\u2039')} refuses it", body, StringComparison.Ordinal);
+                Assert.Equal(body, RichText.Strip(body));
                 device.TapOn("refuses it");
                 Assert.False(device.Shows("PopupText"));
 

@@ -20,9 +20,10 @@ public sealed partial class Menus
     }
 
     /// <summary>
-    /// The popup that says the progress cannot be saved and which folder refuses it. Only tapping it away counts as told: one
-    /// that another popup replaces comes back once the panel is free again.
+    /// The popup that says the progress cannot be saved and which folder refuses it, shown as typed: a folder's name may hold
+    /// anything, tags included. Only tapping it away counts as told: one that another popup replaces comes back once the panel
+    /// is free again.
     /// </summary>
     public void SaveFailedPopup(string folder) =>
-        Popup(Loc.L("SaveFailedHead"), Loc.L("SaveFailedBody", folder), Saver.WriteFailureTold, SaveFailedDelay);
+        Popup(Loc.L("SaveFailedHead"), Loc.L("SaveFailedBody", PlainText.Of(folder, int.MaxValue)), Saver.WriteFailureTold, SaveFailedDelay);
 }
