@@ -1,8 +1,9 @@
 namespace Zindrel.Client;
 
 /// <summary>
-/// Tells the player when the save store cannot write the save: once for each spell of failed writes, on the menus, when no
-/// other popup is up. The store keeps trying at every save meanwhile.
+/// Tells the player, on the menus and when no other popup is up, when the saved progress could not be read at start-up (once a
+/// run) and when the save store cannot write the save (once for each spell of failed writes). The store keeps trying at every
+/// save meanwhile.
 /// </summary>
 public sealed partial class Menus
 {
@@ -13,8 +14,13 @@ public sealed partial class Menus
     {
         while (true)
         {
-            if (Saver.UntoldWriteFailure is { } folder && GameMode == 0 && PopupMenu is { ActiveSelf: false })
-                SaveFailedPopup(folder);
+            if (GameMode == 0 && PopupMenu is { ActiveSelf: false })
+            {
+                if (Saver.UntoldUnreadProgress is { } unread)
+                    SaveUnreadPopup(unread);
+                else if (Saver.UntoldWriteFailure is { } refused)
+                    SaveFailedPopup(refused);
+            }
             yield return Wait.Frame;
         }
     }
@@ -26,4 +32,8 @@ public sealed partial class Menus
     /// </summary>
     public void SaveFailedPopup(string folder) =>
         Popup(Loc.L("SaveFailedHead"), Loc.L("SaveFailedBody", PlainText.Of(folder, int.MaxValue)), Saver.WriteFailureTold, SaveFailedDelay);
+
+    /// <summary>The popup that says the saved progress in that folder could not be read, that it is kept and that the run's is saved.</summary>
+    public void SaveUnreadPopup(string folder) =>
+        Popup(Loc.L("SaveUnreadHead"), Loc.L("SaveUnreadBody", PlainText.Of(folder, int.MaxValue)), Saver.UnreadProgressTold, SaveFailedDelay);
 }
