@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Zindrel.Desktop.Platform;
 using Zindrel.Server;
 
 namespace Zindrel.Desktop.Tests;
@@ -21,6 +22,7 @@ public sealed class BadDiskTests : IDisposable
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
+            Environment = { [FailureBox.Unattended] = "1" },
         })!;
         var output = Collect(game.StandardOutput);
         var errors = Collect(game.StandardError);
