@@ -2,6 +2,8 @@ using System.Diagnostics;
 using Zindrel.Desktop.Platform;
 using Zindrel.Engine.Testing;
 
+using static Zindrel.Desktop.Tests.SystemTools;
+
 namespace Zindrel.Desktop.Tests;
 
 /// <summary>
@@ -118,14 +120,5 @@ public sealed class StartFailureTests : IDisposable
             Thread.Sleep(100);
         }
         return value;
-    }
-
-    private static string Run(string tool, params string[] arguments)
-    {
-        using var process = Process.Start(new ProcessStartInfo(tool, arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
-        var text = process.StandardOutput.ReadToEnd();
-        if (!process.WaitForExit(Patience) || process.ExitCode != 0)
-            throw new InvalidOperationException($"{tool} {string.Join(' ', arguments)} failed: {process.StandardError.ReadToEnd()}");
-        return text;
     }
 }
