@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Zindrel.Desktop.Platform;
 using Zindrel.Engine.Testing;
 
@@ -84,14 +85,31 @@ public sealed class StartFailureTests : IDisposable
     /// </summary>
     private static (int Status, string Line) ShownInABox(Process run)
     {
-        var line = run.StandardError.ReadLine() ?? "";
+        // The system's libraries may write lines of their own first.
+        string line;
+        do
+            line = run.StandardError.ReadLine() ?? throw new InvalidOperationException("The program wrote no line of its own.");
+        while (!line.StartsWith("zindrel: ", StringComparison.Ordinal));
         var box = Until(DialogOnScreen, run);
         Thread.Sleep(200);
         Assert.False(run.HasExited, "the program did not wait for the box");
-        Run("xdotool", "mousemove", "--window", box, "10", "10", "key", "Return");
+        PressOk(box);
         var (status, more) = Finish(run, box: true);
-        Assert.Empty(more);
+        Assert.DoesNotContain(more, other => other.StartsWith("zindrel: ", StringComparison.Ordinal));
         return (status, line);
+    }
+
+    /// <summary>
+    /// Clicks the box's one button, which sits in the middle of its foot: a click goes where the pointer is, whichever window
+    /// another test has given the keyboard to.
+    /// </summary>
+    private static void PressOk(string box)
+    {
+        var rows = Run("xwininfo", "-id", box).Split('\n').Select(row => row.Trim()).ToArray();
+        string Side(string name) => rows.Single(row => row.StartsWith(name + ": ", StringComparison.Ordinal))[(name.Length + 2)..];
+        Run("xdotool", "windowraise", box);
+        Run("xdotool", "mousemove", "--window", box, $"{int.Parse(Side("Width"), CultureInfo.InvariantCulture) / 2}",
+            $"{int.Parse(Side("Height"), CultureInfo.InvariantCulture) - 27}", "click", "1");
     }
 
     /// <summary>The failure box: a dialog window titled as the game; null while there is none.</summary>

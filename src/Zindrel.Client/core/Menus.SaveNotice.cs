@@ -7,7 +7,7 @@ namespace Zindrel.Client;
 /// </summary>
 public sealed partial class Menus
 {
-    private const float SaveFailedDelay = 1;
+    private const float SaveNoticeDelay = 1;
 
     /// <summary>Each frame: a refused save that the player has not heard of is told as soon as the menus are free.</summary>
     public IEnumerator<Wait> WatchSaves()
@@ -31,9 +31,9 @@ public sealed partial class Menus
     /// is free again.
     /// </summary>
     public void SaveFailedPopup(string folder) =>
-        Popup(Loc.L("SaveFailedHead"), Loc.L("SaveFailedBody", PlainText.Of(folder, int.MaxValue)), Saver.WriteFailureTold, SaveFailedDelay);
+        Popup(Loc.L("SaveFailedHead"), Loc.L("SaveFailedBody", PlainText.Of(folder, int.MaxValue)), Saver.WriteFailureTold, SaveNoticeDelay);
 
     /// <summary>The popup that says the saved progress in that folder could not be read, that it is kept and that the run's is saved.</summary>
     public void SaveUnreadPopup(string folder) =>
-        Popup(Loc.L("SaveUnreadHead"), Loc.L("SaveUnreadBody", PlainText.Of(folder, int.MaxValue)), Saver.UnreadProgressTold, SaveFailedDelay);
+        Popup(Loc.L("SaveUnreadHead"), Loc.L("SaveUnreadBody", PlainText.Of(folder, int.MaxValue)), Saver.UnreadProgressTold, SaveNoticeDelay);
 }
