@@ -10,14 +10,18 @@ namespace Zindrel.Desktop;
 
 /// <summary>
 /// The program: options, then this copy's profile, then the window, then the game or the test scene in it. Every
-/// failure the player can cause or meet is one line on the error stream and an exit status of <see cref="ExitCodes"/>.
+/// failure the player can cause or meet is one line on the error stream and an exit status of <see cref="ExitCodes"/>; one
+/// that stops the start after the options are read is also shown in the failure box, where there is one.
 /// </summary>
 public static class DesktopApp
 {
     /// <summary>The first frames compile shaders and upload meshes; a picture's frame times leave them out.</summary>
     private const int WarmUpFrames = 10;
 
-    public static int Run(string[] args, TextWriter output, TextWriter errors)
+    public static int Run(string[] args, TextWriter output, TextWriter errors) => Run(args, output, errors, failureBox: null);
+
+    /// <param name="failureBox">Shows the line of a start that cannot go on to a player who sees no error stream; null for none.</param>
+    public static int Run(string[] args, TextWriter output, TextWriter errors, Action<string>? failureBox)
     {
         var parsed = OptionParser.Parse(args, output);
         if (parsed.Options is not { } options)
@@ -35,14 +39,24 @@ public static class DesktopApp
         }
         catch (ProfileException error)
         {
-            errors.WriteLine($"zindrel: {error.Message}");
-            return ExitCodes.BadDataFolder;
+            return CannotStart(error.Message, ExitCodes.BadDataFolder, errors, failureBox);
         }
         using (profile)
-            return RunInWindow(options, profile, dataFolder, output, errors);
+            return RunInWindow(options, profile, dataFolder, output, errors, failureBox);
     }
 
-    private static int RunInWindow(DesktopOptions options, Profile profile, string dataFolder, TextWriter output, TextWriter errors)
+    /// <summary>A start that cannot go on: its line on the error stream and, where there is a display, in the box.</summary>
+    private static int CannotStart(string line, int exitCode, TextWriter errors, Action<string>? failureBox)
+    {
+        errors.WriteLine($"zindrel: {line}");
+        errors.Flush();
+        if (exitCode != ExitCodes.NoDisplay)
+            failureBox?.Invoke(line);
+        return exitCode;
+    }
+
+    private static int RunInWindow(DesktopOptions options, Profile profile, string dataFolder, TextWriter output, TextWriter errors,
+        Action<string>? failureBox)
     {
         SdlWindow window;
         try
@@ -51,8 +65,7 @@ public static class DesktopApp
         }
         catch (WindowException error)
         {
-            errors.WriteLine($"zindrel: {error.Message}");
-            return error.ExitCode;
+            return CannotStart(error.Message, error.ExitCode, errors, failureBox);
         }
         using (window)
         {

@@ -1,5 +1,8 @@
 using System.Diagnostics;
+using Zindrel.Desktop.Platform;
 using Zindrel.Server;
+
+using static Zindrel.Desktop.Tests.SystemTools;
 
 namespace Zindrel.Desktop.Tests;
 
@@ -21,6 +24,7 @@ public sealed class BadDiskTests : IDisposable
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
+            Environment = { [FailureBox.Unattended] = "1" },
         })!;
         var output = Collect(game.StandardOutput);
         var errors = Collect(game.StandardError);
@@ -98,13 +102,4 @@ public sealed class BadDiskTests : IDisposable
     private static string RootWindow() => Xdotool("search", "--maxdepth", "0", "--name", "");
 
     private static string Xdotool(params string[] arguments) => Run("xdotool", arguments).Split('\n')[0].Trim();
-
-    private static string Run(string tool, params string[] arguments)
-    {
-        using var process = Process.Start(new ProcessStartInfo(tool, arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
-        var text = process.StandardOutput.ReadToEnd();
-        if (!process.WaitForExit(Patience) || process.ExitCode != 0)
-            throw new InvalidOperationException($"{tool} {string.Join(' ', arguments)} failed: {process.StandardError.ReadToEnd()}");
-        return text;
-    }
 }

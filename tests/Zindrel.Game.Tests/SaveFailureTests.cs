@@ -3,9 +3,9 @@ namespace Zindrel.Game.Tests;
 public sealed class SaveFailureTests
 {
     [Fact]
-    public void ASaveTheFolderRefusesIsToldOnceAndLandsOnceTheFolderTakesIt()
+    public void ASaveTheFolderRefusesIsToldOnceWithItsPathAsTypedAndLandsOnceTheFolderTakesIt()
     {
-        using var phone = new Phone();
+        using var phone = new Phone("zindrel-<color=#ff0000>RED<size=60>BIG<b>-");
         using (var device = new GameDevice(firstScene: GameDevice.MainScene, phone: phone))
         {
             device.RunUntil(d => d.Shows("MainSettings"), seconds: 5);
@@ -19,7 +19,9 @@ public sealed class SaveFailureTests
                 device.Click("SettingsSounds");
                 device.RunUntil(d => d.Shows("PopupText"), seconds: 2);
                 Assert.Equal("Progress not saved", device.Text("PopupHeadText"));
-                Assert.Contains($"the folder {folder} refuses it", device.Text("PopupText"), StringComparison.Ordinal);
+                var body = device.Text("PopupText");
+                Assert.Contains($"the folder {folder.Replace('<', '\u2039')} refuses it", body, StringComparison.Ordinal);
+                Assert.Equal(body, RichText.Strip(body));
                 device.TapOn("refuses it");
                 Assert.False(device.Shows("PopupText"));
 
@@ -40,6 +42,48 @@ public sealed class SaveFailureTests
         again.StepSeconds(1.5f);
         again.Click("MainSettings");
         Assert.True(again.Shows("SettingsSoundsCancel"), "the last setting was saved");
+    }
+
+    [Fact]
+    public void SavedProgressThatCannotBeReadIsToldOnceKeptAsideAndTheRunsProgressOutlastsIt()
+    {
+        using var phone = new Phone();
+        using (var first = new GameDevice(firstScene: GameDevice.MainScene, phone: phone))
+        {
+            first.RunUntil(d => d.Shows("MainSettings"), seconds: 5);
+            first.Remember("Currency", 500);
+            // The backup's minute.
+            first.StepSeconds(61);
+        }
+        var folder = Path.GetDirectoryName(Directory.GetFiles(phone.Folder.FullName, "faults.def", SearchOption.AllDirectories).Single())!;
+        var (main, backup) = (Path.Combine(folder, "faults.def"), Path.Combine(folder, "2faults.def"));
+        var (mainBefore, backupBefore) = (File.ReadAllBytes(main), File.ReadAllBytes(backup));
+
+        // Another program holds both files while the game starts.
+        using (new FileStream(main, FileMode.Open, FileAccess.Read, FileShare.None))
+        using (new FileStream(backup, FileMode.Open, FileAccess.Read, FileShare.None))
+        using (var device = new GameDevice(firstScene: GameDevice.MainScene, phone: phone))
+        {
+            device.RunUntil(d => d.Shows("PopupText"), seconds: 5);
+            Assert.Equal("Saved progress not read", device.Text("PopupHeadText"));
+            Assert.Contains($"in the folder {folder}:", device.Text("PopupText"), StringComparison.Ordinal);
+            device.TapOn("None of it is deleted");
+            device.RunUntil(d => d.Shows("MainSettings"), seconds: 5);
+            device.Click("MainSettings");
+            device.Click("SettingsSounds");
+            device.StepSeconds(61);
+            Assert.False(device.Shows("PopupText"), "the player is told once");
+            Assert.Equal(0, device.SavedInt("Currency"));
+        }
+
+        Assert.Equal(mainBefore, File.ReadAllBytes(Directory.GetFiles(folder, "faults.def.*.unread").Single()));
+        Assert.Equal(backupBefore, File.ReadAllBytes(Directory.GetFiles(folder, "2faults.def.*.unread").Single()));
+        using var again = new GameDevice(firstScene: GameDevice.MainScene, phone: phone);
+        again.RunUntil(d => d.Shows("MainSettings"), seconds: 5);
+        again.StepSeconds(1.5f);
+        Assert.False(again.Shows("PopupText"));
+        again.Click("MainSettings");
+        Assert.True(again.Shows("SettingsSoundsCancel"), "the run's setting was saved");
     }
 
     [Fact]

@@ -162,9 +162,10 @@ public sealed class GameDevice : IDisposable
 }
 
 /// <summary>A phone that outlives one run of the game: its private folder and its id, so that the game can start on it again.</summary>
-public sealed class Phone : IDisposable
+/// <param name="prefix">How the private folder's name begins, for a path that holds what a player might type.</param>
+public sealed class Phone(string prefix = "zindrel-phone-") : IDisposable
 {
-    public DirectoryInfo Folder { get; } = Directory.CreateTempSubdirectory("zindrel-phone-");
+    public DirectoryInfo Folder { get; } = Directory.CreateTempSubdirectory(prefix);
 
     public string DeviceId { get; } = Guid.NewGuid().ToString("N");
 

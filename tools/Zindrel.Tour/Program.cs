@@ -91,6 +91,12 @@ static void Walk(Tourist tour, string crewSettings, string serverAddress, string
     tour.Photograph("popup-save-failed");
     tour.Wait(1);
     tour.Tap("Popup");
+    // And when the saved progress could not be read at start-up.
+    menu.SaveUnreadPopup(Saver.ThePath);
+    tour.Wait(0.4f);
+    tour.Photograph("popup-save-unread");
+    tour.Wait(1);
+    tour.Tap("Popup");
     menu.LoadingExit(Loc.L("TourLoading"));
     tour.Wait(0.5f);
     tour.Photograph("loading");

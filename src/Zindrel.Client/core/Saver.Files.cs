@@ -8,7 +8,10 @@ public static partial class Saver
 
     private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
 
-    /// <summary>Files that were there but could not be read in this run; they are never written over.</summary>
+    /// <summary>
+    /// Files that were there but could not be read in this run. None is ever written over: before a save takes its place it is
+    /// set aside under a name of its own.
+    /// </summary>
     private static readonly HashSet<string> unreadable = [];
 
     private static bool opened;
@@ -19,6 +22,12 @@ public static partial class Saver
     /// <summary>The player has heard of the writes failing since the last one that went through.</summary>
     private static bool failureTold;
 
+    /// <summary>The run went on without the saved progress, which was there but could not be read.</summary>
+    private static bool progressUnread;
+
+    /// <summary>The player has heard that the saved progress could not be read.</summary>
+    private static bool unreadTold;
+
     /// <summary>Whether the last write of the main file failed, so that what the player earned since is only in memory.</summary>
     public static bool WriteFailing => mainWriteFailing;
 
@@ -27,6 +36,12 @@ public static partial class Saver
 
     /// <summary>The player has heard; a later failure after a write that went through is told again.</summary>
     public static void WriteFailureTold() => failureTold = true;
+
+    /// <summary>The folder whose saved progress could not be read while the player has yet to hear of it; null otherwise.</summary>
+    public static string? UntoldUnreadProgress => progressUnread && !unreadTold ? ThePath : null;
+
+    /// <summary>The player has heard that the saved progress could not be read; it is told once a run.</summary>
+    public static void UnreadProgressTold() => unreadTold = true;
 
     /// <summary>The folder of the save files, set at each opening.</summary>
     public static string ThePath { get; private set; } = "";
@@ -50,11 +65,9 @@ public static partial class Saver
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            if (error is not (FileNotFoundException or DirectoryNotFoundException))
-            {
-                unreadable.Add(file);
+            // Each accessor tries again while nothing could be read; the first failure is the one worth a line.
+            if (error is not (FileNotFoundException or DirectoryNotFoundException) && unreadable.Add(file))
                 World.Log.Warning($"Saver could not read {FileName(OpenBackup)}: {error.Message}");
-            }
             if (!OpenBackup)
                 Open(true);
             return;
@@ -65,10 +78,7 @@ public static partial class Saver
         if (reading == SaveReading.Clean)
         {
             saverState = 1;
-            // The run goes on from the backup. A main file that was there but could not be read would win over everything saved
-            // in this run at the next start, so from here on it is written over like any other.
-            if (OpenBackup)
-                unreadable.Remove(Path.Combine(ThePath, FileName(false)));
+            unreadable.Remove(file);
             return;
         }
         if (reading != SaveReading.Incomplete && World.Device.IsDevelopmentBuild)
@@ -77,7 +87,8 @@ public static partial class Saver
             World.Log.Error(prefix + OpenBackup + ": " + SaveDump.Masked(text, World.Device.DeviceId, Settings.DeviceID));
             World.Device.Quit();
         }
-        SetAside(file);
+        if (!SetAside(file, "bad", "it failed its check"))
+            unreadable.Add(file);
         if (!OpenBackup)
             Open(true);
         else if (reading == SaveReading.FailedCheck)
@@ -96,7 +107,8 @@ public static partial class Saver
             ThePath = Folder();
         var name = FileName(IsBackup);
         var file = Path.Combine(ThePath, name);
-        if (File.Exists(file) && (!opened || unreadable.Contains(file)))
+        // A store that has read nothing and been given nothing has nothing to put in the place of a save it has not seen.
+        if (File.Exists(file) && (!opened || saverState == 0 && unreadable.Contains(file)))
         {
             World.Log.Error($"Saver kept {name}: the save there was never read, so writing over it would lose it.");
             return;
@@ -109,6 +121,13 @@ public static partial class Saver
             {
                 stream.Write(Utf8.GetBytes(SaveFormat.Write(myData, VerificationText)));
                 stream.Flush(flushToDisk: true);
+            }
+            if (!MakeRoom(file))
+            {
+                TryDelete(temporary);
+                if (!IsBackup)
+                    mainWriteFailing = true;
+                return;
             }
             File.Move(temporary, file, overwrite: true);
             saverState = 1;
@@ -128,24 +147,55 @@ public static partial class Saver
         }
     }
 
+    /// <summary>
+    /// A file that could not be read may hold a good save, newer than what the run went on from: before the new save takes its
+    /// place it is set aside, never lost. While it cannot be moved it stays, and the save does not land.
+    /// </summary>
+    private static bool MakeRoom(string file)
+    {
+        if (!unreadable.Contains(file))
+            return true;
+        if (File.Exists(file) && !SetAside(file, "unread", "it could not be read"))
+        {
+            World.Log.Error($"Saver kept {Path.GetFileName(file)}: it could not be read or moved aside, so writing over it would lose it.");
+            return false;
+        }
+        unreadable.Remove(file);
+        return true;
+    }
+
     private static string Folder() => Path.Combine(World.Device.PrivateFolder, App.BundleID, "files");
 
     private static string FileName(bool backup) => backup ? "2" + fileName : fileName;
 
-    /// <summary>Keeps a damaged or edited file under another name, for whoever wants to look at it.</summary>
-    private static void SetAside(string file)
+    /// <summary>
+    /// Keeps a file that the store cannot use under a name of its own, for whoever wants to look at it or take it back. Nothing
+    /// is overwritten: the name is new. False when the file stays where it is.
+    /// </summary>
+    private static bool SetAside(string file, string kind, string reason)
     {
-        var aside = $"{file}.{DateTime.UtcNow.ToString("yyyyMMddHHmmssfff", System.Globalization.CultureInfo.InvariantCulture)}.bad";
+        var stamp = DateTime.UtcNow.ToString("yyyyMMddHHmmssfff", System.Globalization.CultureInfo.InvariantCulture);
+        var aside = $"{file}.{stamp}.{kind}";
+        for (int copy = 2; File.Exists(aside); copy++)
+            aside = $"{file}.{stamp}-{copy}.{kind}";
         try
         {
-            File.Move(file, aside, overwrite: true);
-            World.Log.Warning($"Saver set {Path.GetFileName(file)} aside as {Path.GetFileName(aside)}: it failed its check.");
+            File.Move(file, aside, overwrite: false);
+            World.Log.Warning($"Saver set {Path.GetFileName(file)} aside as {Path.GetFileName(aside)}: {reason}.");
+            return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            unreadable.Add(file);
             World.Log.Warning($"Saver could not set {Path.GetFileName(file)} aside: {error.Message}");
+            return false;
         }
+    }
+
+    /// <summary>A setter found nothing read: what was there but could not be read is what the player is told of.</summary>
+    private static void GoingOnUnread()
+    {
+        if (unreadable.Count > 0)
+            progressUnread = true;
     }
 
     private static void TryDelete(string file)

@@ -47,6 +47,8 @@ public static partial class Saver
     public static void Set(string key, string? value)
     {
         VerifySaver();
+        if (saverState == 0)
+            GoingOnUnread();
         saverState = 2;
         if (string.IsNullOrEmpty(value))
             myData.Remove(key);
@@ -86,7 +88,7 @@ public static partial class Saver
         saverState = 0;
         ShowDebug = 0;
         ThePath = "";
-        opened = mainWriteFailing = failureTold = false;
+        opened = mainWriteFailing = failureTold = progressUnread = unreadTold = false;
         unreadable.Clear();
     }
 }

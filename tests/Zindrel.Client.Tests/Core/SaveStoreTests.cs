@@ -150,36 +150,45 @@ public sealed class SaveStoreTests : Game
         Saver.Save();
         Assert.Equal(before, File.ReadAllText(MainFile));
 
+        // Held by another program, it is not read; saving what was never given anything leaves it too.
         using (new FileStream(MainFile, FileMode.Open, FileAccess.Read, FileShare.None))
-        {
-            Saver.Set("Currency", 1);
-            Assert.True(Saver.needsSave());
-        }
+            Saver.Open();
         Saver.Save();
         Assert.Equal(before, File.ReadAllText(MainFile));
+        Assert.Null(Saver.UntoldUnreadProgress);
     }
 
-    [Fact]
-    public void AMainFileHeldAtStartUpGivesWayToTheBackupAndThenTakesTheRunsSaves()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void SavesThatCannotBeReadAtStartUpAreSetAsideWholeAndTheRunsSavesLand(bool backupReadable)
     {
         Saver.Set("Currency", 100);
-        Saver.Save();
         Saver.Save(true);
+        Saver.Set("Currency", 200);
+        Saver.Save();
+        var (main, backup) = (File.ReadAllBytes(MainFile), File.ReadAllBytes(BackupFile));
         Restart();
 
-        // Another program holds the main file while the game starts.
         using (new FileStream(MainFile, FileMode.Open, FileAccess.Read, FileShare.None))
+        using (backupReadable ? null : new FileStream(BackupFile, FileMode.Open, FileAccess.Read, FileShare.None))
         {
-            Assert.Equal(100, Saver.GetInt("Currency"));
-            Saver.Set("Currency", 200);
+            Assert.Equal(backupReadable ? 100 : 0, Saver.GetInt("Currency"));
+            Saver.Set("Currency", 300);
             Saver.Save();
+            Saver.Save(true);
         }
-        Saver.Set("Currency", 300);
-        Saver.Save(true);
-        Saver.Save();
+        Assert.Equal(backupReadable ? null : SaveFolder, Saver.UntoldUnreadProgress);
+        Saver.UnreadProgressTold();
+        Assert.Null(Saver.UntoldUnreadProgress);
 
+        Assert.Equal(main, File.ReadAllBytes(Directory.GetFiles(SaveFolder, "faults.def.*.unread").Single()));
+        Assert.Equal(backupReadable ? [] : [backup], Directory.GetFiles(SaveFolder, "2faults.def.*.unread").Select(File.ReadAllBytes));
+        Assert.Single(Test.Logged, entry => entry.Text.StartsWith("Saver could not read faults.def", StringComparison.Ordinal));
         Restart();
         Assert.Equal(300, Saver.GetInt("Currency"));
-        Assert.Contains(Test.Logged, entry => entry.Text.StartsWith("Saver could not read faults.def", StringComparison.Ordinal));
+        File.Delete(MainFile);
+        Restart();
+        Assert.Equal(300, Saver.GetInt("Currency"));
     }
 }
