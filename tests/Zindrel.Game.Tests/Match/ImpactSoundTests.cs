@@ -16,8 +16,18 @@ public sealed partial class ImpactSoundTests
 
     private const string ChestPath = "rig/root/ORG-hips/ORG-spine/ORG-chest";
 
-    /// <summary>What a shot can meet, and what each thing is made of.</summary>
-    private static readonly string[] Tags = ["Glass", "Wood", "Metal", "SmallMetal", "Body", "Splat", "Sand", "Wall"];
+    /// <summary>What a shot can meet, by what each thing is made of, and the gun's list of impact sounds for it.</summary>
+    private static readonly Dictionary<string, string> Tags = new()
+    {
+        ["Glass"] = "GlassSounds",
+        ["Wood"] = "WoodSounds",
+        ["Metal"] = "MetalSounds",
+        ["SmallMetal"] = "SmallMetalSounds",
+        ["Body"] = "HitSounds",
+        ["Splat"] = "SplatSounds",
+        ["Sand"] = "SandSounds",
+        ["Wall"] = "WallSounds",
+    };
 
     /// <summary>Drawn things that nothing solid stands for: light, glows and marks on the floor, and the skies.</summary>
     private static readonly string[] NotSolid = ["FloorGlow", "Beam", "Pool", "Blob", "SeatMark0", "SeatMark1", "SeatMark2"];
@@ -77,7 +87,11 @@ public sealed partial class ImpactSoundTests
         using var flight = Armed();
         var device = flight.Device;
         var colliders = device.World.AllObjects().SelectMany(item => item.GetComponents<Collider>()).Where(collider => collider.IsActiveAndEnabled).ToList();
-        Assert.All(colliders, collider => Assert.True(Tags.Contains(collider.GameObject.Tag), $"{collider.GameObject.Name} is tagged {collider.GameObject.Tag}"));
+        Assert.All(colliders, collider => Assert.True(Tags.ContainsKey(collider.GameObject.Tag), $"{collider.GameObject.Name} is tagged {collider.GameObject.Tag}"));
+        // Each stuff that something is made of sounds like itself: clips of its own, shared with no other stuff.
+        var lists = colliders.Select(collider => collider.GameObject.Tag).Distinct().ToDictionary(tag => tag, tag => (IList<AudioClip>)Field(Guns(device), Tags[tag]));
+        Assert.All(lists, list => Assert.True(list.Value.Count > 0, $"no clips for {list.Key}"));
+        Assert.Equal(lists.Values.Sum(list => list.Count), lists.Values.SelectMany(list => list).Distinct().Count());
         foreach (var coworker in Coworkers(device))
         {
             // The gun in a coworker's hand is no part of the monkey: a shot passes it by, as it always has.
