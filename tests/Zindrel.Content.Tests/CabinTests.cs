@@ -24,16 +24,29 @@ public sealed class CabinTests : IDisposable
         Assert.Same(cabin.ButtonItself.Transform, cabin.ButtonCollider.Transform.Parent);
     }
 
+    /// <summary>Wherever a seat's eye sees the button's collider, nothing else of the cabin, its pedestal included, lies before it.</summary>
     [Fact]
-    public void A_ray_from_a_seat_s_eye_to_the_cap_hits_the_button_collider()
+    public void A_ray_from_a_seat_s_eye_to_any_part_of_the_cap_hits_the_button_collider()
     {
         scene.Step();
+        var ball = cabin.ButtonCollider.Transform.Position;
         for (int seat = 0; seat < 3; seat++)
         {
             var eye = Cabin.Seat(seat) + new Vector3(0, Cabin.EyeHeight, 0);
-            var cap = cabin.ButtonItself.Transform.Position;
-            Assert.True(scene.World.Physics.Raycast(new Ray(eye, (cap - eye).Normalized()), out var hit, 10), $"seat {seat}");
-            Assert.Equal("TheButtonCollider", hit.Collider!.Name);
+            var ahead = (ball - eye).Normalized();
+            var side = Vector3.Cross(ahead, Vector3.UnitY).Normalized();
+            var up = Vector3.Cross(side, ahead);
+            // The middle and rings out to just inside the ball's outline as the eye sees it.
+            for (float reach = 0; reach <= 0.96f; reach += 0.12f)
+            {
+                for (int step = 0; step < 24; step++)
+                {
+                    float a = step * MathF.Tau / 24;
+                    var spot = ball + (side * MathF.Cos(a) + up * MathF.Sin(a)) * reach * CabinKit.ColliderRadius;
+                    Assert.True(scene.World.Physics.Raycast(new Ray(eye, (spot - eye).Normalized()), out var hit, 10), $"seat {seat}");
+                    Assert.True(hit.Collider!.Name == "TheButtonCollider", $"seat {seat}, {reach:0.00} out at {step * 15} degrees: {hit.Collider.Name}");
+                }
+            }
         }
     }
 

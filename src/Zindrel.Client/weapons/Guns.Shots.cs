@@ -129,13 +129,13 @@ public sealed partial class Guns
     {
         var (clips, divisor) = tag switch
         {
-            "Glass" => (GlassSounds, 60f),
-            "Wood" => (WoodSounds, 20f),
-            "Metal" => (MetalSounds, 40f),
-            "SmallMetal" => (SmallMetalSounds, 110f),
-            "Body" => (HitSounds, 80f),
-            "Splat" => (SplatSounds, 40f),
-            "Sand" => (SandSounds, 60f),
+            ImpactTags.Glass => (GlassSounds, 60f),
+            ImpactTags.Wood => (WoodSounds, 20f),
+            ImpactTags.Metal => (MetalSounds, 40f),
+            ImpactTags.SmallMetal => (SmallMetalSounds, 110f),
+            ImpactTags.Body => (HitSounds, 80f),
+            ImpactTags.Splat => (SplatSounds, 40f),
+            ImpactTags.Sand => (SandSounds, 60f),
             _ => (WallSounds, 40f),
         };
         if (clips.Count == 0 || Menus.MuteSounds)

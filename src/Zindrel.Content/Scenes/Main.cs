@@ -106,7 +106,9 @@ public static class Main
             });
         }
         (guns.Bullet, guns.Spark, guns.BulletDecal) = (ship.Tracer, ship.Spark, ship.Decal);
-        (guns.NoAmmo, guns.WallSounds, guns.HitSounds, guns.MetalSounds) = (Sounds.NoAmmo, [.. Sounds.Wall], [.. Sounds.Hit], [.. Sounds.Metal]);
+        guns.NoAmmo = Sounds.NoAmmo;
+        (guns.GlassSounds, guns.HitSounds, guns.MetalSounds, guns.SmallMetalSounds) = ([.. Sounds.Glass], [.. Sounds.Hit], [.. Sounds.Metal], [.. Sounds.SmallMetal]);
+        (guns.WoodSounds, guns.WallSounds, guns.SplatSounds, guns.SandSounds) = ([.. Sounds.Wood], [.. Sounds.Wall], [.. Sounds.Splat], [.. Sounds.Sand]);
         guns.GunLight = ship.Cabin.GunLight.GetComponent<Light>();
     }
 

@@ -1,3 +1,4 @@
+using Zindrel.Client;
 using Zindrel.Content.Models;
 using static Zindrel.Content.Scenery.Pieces;
 
@@ -21,31 +22,41 @@ public sealed partial class CabinKit
     {
         var assembly = new GameObject("ButtonObject", room);
         assembly.Transform.EulerAngles = new Vector3(0, Cabin.SeatYaws[0], 0);
-        Show(assembly.Transform, "Pedestal", Made(Pedestal), surfaces.Solid);
+        Solid(assembly.Transform, "Pedestal", Made(Pedestal), surfaces.Solid, ImpactTags.Metal);
+        // The head has no collider of its own: the button's ball stands for it, so that nothing lies before the ball
+        // where a finger presses the cap or its hazard ring.
+        Show(assembly.Transform, "PedestalHead", Made(PedestalHead), surfaces.Solid);
         var cap = new GameObject("ButtonItself", assembly.Transform);
         cap.Transform.LocalPosition = new Vector3(0, CapHeight, 0);
         Show(cap.Transform, "Cap", Made(Cap), surfaces.Solid);
-        var collider = new GameObject("TheButtonCollider", cap.Transform);
+        // The cap is plastic: a shot knocks on it dully.
+        var collider = new GameObject("TheButtonCollider", cap.Transform) { Tag = ImpactTags.Wall };
         collider.Transform.LocalPosition = new Vector3(0, 0.05f, 0);
         collider.AddComponent<SphereCollider>().Radius = ColliderRadius;
         return (assembly, cap, collider);
     }
 
+    private static readonly Paint Steel = new(Color.Rgb(0x8A96D0), 0.55f);
+
     /// <summary>The collider's shape, as a ball about its object: the cap and its hazard ring.</summary>
     public const float ColliderRadius = 0.42f * HeadScale;
 
+    /// <summary>The pedestal's foot and column.</summary>
     private static void Pedestal(MeshBuilder mesh)
     {
-        var steel = new Paint(Color.Rgb(0x8A96D0), 0.55f);
-        mesh.Lathe([new Ring(0, 0.95f), new Ring(0.12f, 0.95f), new Ring(0.2f, 0.7f), new Ring(0.3f, 0.38f), new Ring(0.5f, 0.3f)], steel, sides: 32);
+        mesh.Lathe([new Ring(0, 0.95f), new Ring(0.12f, 0.95f), new Ring(0.2f, 0.7f), new Ring(0.3f, 0.38f), new Ring(0.5f, 0.3f)], Steel, sides: 32);
         mesh.Lathe([new Ring(0.5f, 0.3f), new Ring(1.12f + Lift, 0.24f), new Ring(1.22f + Lift, 0.4f * HeadScale)], new Paint(Color.Rgb(0x6E7AB8), 0.5f,
             Pattern: (p, c) => MathF.Abs(Maths.Repeat(p.Y, 0.2f) - 0.1f) < 0.012f ? Color.Rgb(0x3AD6FF) : c), sides: 24);
-        // The head: a wide dish with a sleeve for the cap and a striped hazard ring round it.
+    }
+
+    /// <summary>The pedestal's head: a wide dish with a sleeve for the cap and a striped hazard ring round it.</summary>
+    private static void PedestalHead(MeshBuilder mesh)
+    {
         Ring At(float height, float radius) => new(height + Lift, radius * HeadScale);
         Vector3 Up(float height) => new(0, height + Lift, 0);
-        mesh.Lathe([At(1.22f, 0.4f), At(1.5f, 0.56f), At(1.6f, 0.62f), At(1.64f, 0.62f)], steel, sides: 40);
-        mesh.Disc(Up(1.64f), Vector3.UnitY, 0.62f * HeadScale, steel, sides: 40, inner: 0.4f * HeadScale);
-        mesh.Lathe([At(1.64f, 0.36f), At(1.24f, 0.36f)], steel, sides: 40, inside: true);
+        mesh.Lathe([At(1.22f, 0.4f), At(1.5f, 0.56f), At(1.6f, 0.62f), At(1.64f, 0.62f)], Steel, sides: 40);
+        mesh.Disc(Up(1.64f), Vector3.UnitY, 0.62f * HeadScale, Steel, sides: 40, inner: 0.4f * HeadScale);
+        mesh.Lathe([At(1.64f, 0.36f), At(1.24f, 0.36f)], Steel, sides: 40, inside: true);
         mesh.Disc(Up(1.24f), Vector3.UnitY, 0.36f * HeadScale, Color.Rgb(0x1E2448), sides: 24);
         mesh.Disc(Up(1.642f), Vector3.UnitY, 0.59f * HeadScale, Stripes(Color.Rgb(0xFFC233), Color.Rgb(0x1A1A22), 16), sides: 64, inner: 0.43f * HeadScale);
         mesh.Torus(Up(1.645f), 0.61f * HeadScale, 0.025f, new Paint(Color.Rgb(0xE8ECFF), 0.9f), sides: 40, around: 6);

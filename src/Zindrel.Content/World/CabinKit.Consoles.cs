@@ -1,3 +1,4 @@
+using Zindrel.Client;
 using Zindrel.Content.Models;
 
 namespace Zindrel.Content.Scenery;
@@ -13,33 +14,52 @@ public sealed partial class CabinKit
     private static Matrix4x4 Station(float yaw, float radius = 9.9f) =>
         Matrix4x4.CreateRotationY(MathF.PI) * Matrix4x4.CreateTranslation(0, 0, radius) * Matrix4x4.CreateRotationY(yaw * Maths.DegreesToRadians);
 
-    private static void Consoles(MeshBuilder mesh)
+    /// <summary>What the things on the consoles are made of, each kind drawn as a piece of its own.</summary>
+    private static readonly (string Name, string MadeOf, string[] Kinds)[] ClutterByMaterial =
+    [
+        ("Mugs", ImpactTags.Glass, ["mug"]), ("Plants", ImpactTags.Sand, ["plant"]), ("Notes", ImpactTags.Wood, ["notes"]),
+        ("Ducks", ImpactTags.Wall, ["duck"]), ("Snacks", ImpactTags.Splat, ["banana", "donut"]), ("Staplers", ImpactTags.SmallMetal, ["stapler"]),
+    ];
+
+    private static void AtStations(MeshBuilder mesh, Action<float, string> make)
     {
         foreach (var (yaw, clutter) in Stations)
-        {
-            mesh.Within(Station(yaw), () =>
-            {
-                var body = new Paint(Color.Rgb(0x454F8C), 0.3f);
-                mesh.Box(new Vector3(0, 0.5f, 0), new Vector3(2.6f, 1.0f, 0.9f), body, 0.08f);
-                mesh.Box(new Vector3(0, 1.05f, 0.05f), new Vector3(2.7f, 0.14f, 1.1f), new Paint(Color.Rgb(0x5A66A8), 0.4f), 0.05f, Rotations.Euler(-14, 0, 0));
-                mesh.Box(new Vector3(0, 0.05f, 0.1f), new Vector3(2.4f, 0.1f, 0.8f), Color.Rgb(0x1E2448), 0.03f);
-                mesh.Box(new Vector3(0, 1.55f, -0.3f), new Vector3(1.5f, 0.95f, 0.12f), new Paint(Color.Rgb(0x2A3160), 0.4f), 0.05f);
-                mesh.Cylinder(new Vector3(0, 1.05f, -0.3f), new Vector3(0, 1.2f, -0.3f), 0.1f, Color.Rgb(0x2A3160), sides: 8);
-                Color[] lamps = [Color.Rgb(0xFF2B39), Color.Rgb(0x7BDC3C), Color.Rgb(0xFFC233), Color.Rgb(0x3AD6FF)];
-                for (int i = 0; i < 8; i++)
-                {
-                    var at = new Vector3(-1.05f + i * 0.3f, 1.15f, 0.32f);
-                    if (i % 3 == 1)
-                        mesh.Box(at, new Vector3(0.16f, 0.05f, 0.12f), new Paint(lamps[(i + (int)yaw) % 4], 0.6f, 0.8f), 0.02f, Rotations.Euler(-14, 0, 0));
-                    else
-                        mesh.Ellipsoid(at, new Vector3(0.05f, 0.035f, 0.05f), new Paint(lamps[(i + (int)yaw / 10) % 4], 0.7f, 0.9f), rings: 4, sides: 8, fromLatitude: 0);
-                }
-                mesh.Cylinder(new Vector3(1.0f, 1.12f, 0.05f), new Vector3(1.05f, 1.45f, 0.15f), 0.025f, new Paint(Color.Rgb(0xCFD6F0), 0.8f), sides: 6);
-                mesh.Ball(new Vector3(1.05f, 1.47f, 0.15f), 0.06f, new Paint(Color.Rgb(0xFF2B39), 0.8f), rings: 6, sides: 8);
-                Clutter(mesh, clutter);
-            });
-        }
+            mesh.Within(Station(yaw), () => make(yaw, clutter));
     }
+
+    /// <summary>The consoles' steel: body, desk, kick plate, the screen's housing and its stand.</summary>
+    private static void Consoles(MeshBuilder mesh) => AtStations(mesh, (_, _) =>
+    {
+        var body = new Paint(Color.Rgb(0x454F8C), 0.3f);
+        mesh.Box(new Vector3(0, 0.5f, 0), new Vector3(2.6f, 1.0f, 0.9f), body, 0.08f);
+        mesh.Box(new Vector3(0, 1.05f, 0.05f), new Vector3(2.7f, 0.14f, 1.1f), new Paint(Color.Rgb(0x5A66A8), 0.4f), 0.05f, Rotations.Euler(-14, 0, 0));
+        mesh.Box(new Vector3(0, 0.05f, 0.1f), new Vector3(2.4f, 0.1f, 0.8f), Color.Rgb(0x1E2448), 0.03f);
+        mesh.Box(new Vector3(0, 1.55f, -0.3f), new Vector3(1.5f, 0.95f, 0.12f), new Paint(Color.Rgb(0x2A3160), 0.4f), 0.05f);
+        mesh.Cylinder(new Vector3(0, 1.05f, -0.3f), new Vector3(0, 1.2f, -0.3f), 0.1f, Color.Rgb(0x2A3160), sides: 8);
+    });
+
+    /// <summary>The small fittings on each desk: its lamps and keys, and the lever with its knob.</summary>
+    private static void ConsoleFittings(MeshBuilder mesh) => AtStations(mesh, (yaw, _) =>
+    {
+        Color[] lamps = [Color.Rgb(0xFF2B39), Color.Rgb(0x7BDC3C), Color.Rgb(0xFFC233), Color.Rgb(0x3AD6FF)];
+        for (int i = 0; i < 8; i++)
+        {
+            var at = new Vector3(-1.05f + i * 0.3f, 1.15f, 0.32f);
+            if (i % 3 == 1)
+                mesh.Box(at, new Vector3(0.16f, 0.05f, 0.12f), new Paint(lamps[(i + (int)yaw) % 4], 0.6f, 0.8f), 0.02f, Rotations.Euler(-14, 0, 0));
+            else
+                mesh.Ellipsoid(at, new Vector3(0.05f, 0.035f, 0.05f), new Paint(lamps[(i + (int)yaw / 10) % 4], 0.7f, 0.9f), rings: 4, sides: 8, fromLatitude: 0);
+        }
+        mesh.Cylinder(new Vector3(1.0f, 1.12f, 0.05f), new Vector3(1.05f, 1.45f, 0.15f), 0.025f, new Paint(Color.Rgb(0xCFD6F0), 0.8f), sides: 6);
+        mesh.Ball(new Vector3(1.05f, 1.47f, 0.15f), 0.06f, new Paint(Color.Rgb(0xFF2B39), 0.8f), rings: 6, sides: 8);
+    });
+
+    /// <summary>The things of these kinds that stand on the consoles.</summary>
+    private static void Clutter(MeshBuilder mesh, string[] kinds) => AtStations(mesh, (_, clutter) =>
+    {
+        if (kinds.Contains(clutter))
+            Clutter(mesh, clutter);
+    });
 
     private static void Clutter(MeshBuilder mesh, string what)
     {

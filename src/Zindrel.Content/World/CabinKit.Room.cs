@@ -37,6 +37,11 @@ public sealed partial class CabinKit
         // The lower wall leans in to a sill under the windows.
         mesh.Lathe([new Ring(0, Radius), new Ring(1.2f, Radius), new Ring(1.5f, Radius - 0.5f), new Ring(WindowBottom, Radius - 0.5f), new Ring(WindowBottom, Radius)],
             wall, sides: 72, inside: true);
+    }
+
+    /// <summary>The metal round the windows: sill, top and foot rails, pillars and mullions.</summary>
+    private static void Rails(MeshBuilder mesh)
+    {
         mesh.Torus(new Vector3(0, WindowBottom, 0), Radius, 0.16f, new Paint(Frame, 0.5f), sides: 72, around: 6);
         mesh.Torus(new Vector3(0, WindowTop, 0), Radius, 0.3f, new Paint(Frame, 0.5f), sides: 72, around: 6);
         mesh.Torus(new Vector3(0, 0.04f, 0), Radius - 0.05f, 0.08f, new Paint(Trim, 0.3f), sides: 72, around: 4);
@@ -67,6 +72,11 @@ public sealed partial class CabinKit
             sections.Add(new Ring(WindowTop + 0.2f + MathF.Sin(a) * 3.2f, float.Lerp(Radius + 0.3f, 1.6f, 1 - MathF.Cos(a))));
         }
         mesh.Lathe(sections, panels, sides: 48, inside: true);
+    }
+
+    /// <summary>The ceiling's metal: the hub in its middle and the ribs that run from it down to the top rail.</summary>
+    private static void CeilingRails(MeshBuilder mesh)
+    {
         mesh.Lathe([new Ring(9.1f, 1.7f), new Ring(8.8f, 1.5f), new Ring(8.7f, 0.9f), new Ring(8.6f, 0)], new Paint(Frame, 0.5f), sides: 24);
         for (int i = 0; i < 6; i++)
         {

@@ -1,3 +1,4 @@
+using Zindrel.Client;
 using Zindrel.Content.Models;
 using static Zindrel.Content.Scenery.Pieces;
 
@@ -16,8 +17,8 @@ public sealed partial class CabinKit
         // Unturned: the lamp's parts are made hanging down its own y axis, the pool on the floor under the seat.
         var lamp = light.AddComponent<Light>();
         (lamp.Kind, lamp.Color, lamp.Intensity, lamp.Range) = (LightKind.Point, Color.Rgb(0xFFE6C0), 1.4f, 9);
-        Show(light.Transform, "Housing", Made(Housing), surfaces.Solid);
-        var lens = Show(light.Transform, "Lens", Made(m => m.Disc(new Vector3(0, -0.27f, 0), -Vector3.UnitY, 0.26f, Color.White, sides: 20)), surfaces.Flat, shadows: false);
+        Solid(light.Transform, "Housing", Made(Housing), surfaces.Solid, ImpactTags.Metal);
+        var lens = Solid(light.Transform, "Lens", Made(m => m.Disc(new Vector3(0, -0.27f, 0), -Vector3.UnitY, 0.26f, Color.White, sides: 20)), surfaces.Flat, ImpactTags.Glass, shadows: false);
         var beam = Show(light.Transform, "Beam", Made(Beam), surfaces.Glow, shadows: false);
         var pool = Show(light.Transform, "Pool", Made(m => m.Glint(new Vector3(0, -LampHeight + 0.02f, 0), Vector3.UnitY, 1.5f, Color.White.WithAlpha(0.35f), 28)), surfaces.Glow, shadows: false);
         var glow = Show(light.Transform, "SeatGlow", Made(Glow), surfaces.Glow, shadows: false);

@@ -1,3 +1,4 @@
+using Zindrel.Client;
 using Zindrel.Content.Models;
 using static Zindrel.Content.Scenery.Pieces;
 
@@ -16,13 +17,19 @@ public sealed partial class CabinKit(Surfaces surfaces)
     {
         var root = new GameObject(world, "Ship");
         root.Transform.Position = Cabin.Button;
-        Show(root.Transform, "Floor", Made(Floor), surfaces.Solid, shadows: false);
+        // The deck, the wall panels and the ceiling are padded: a shot thuds on them.
+        Solid(root.Transform, "Floor", Made(Floor), surfaces.Solid, ImpactTags.Wall, shadows: false);
         Show(root.Transform, "FloorGlow", Made(FloorGlow), surfaces.Flat, new Vector3(0, 0.01f, 0), shadows: false);
-        Show(root.Transform, "Walls", Made(Walls), surfaces.Solid);
-        Show(root.Transform, "WindowGlass", Made(WindowGlass), surfaces.Glass, shadows: false);
-        Show(root.Transform, "Ceiling", Made(Ceiling), surfaces.Solid, shadows: false);
-        Show(root.Transform, "Consoles", Made(Consoles), surfaces.Solid);
-        Show(root.Transform, "Screens", Made(Screens), new Material(surfaces.Shaders.Unlit) { Name = "Screens", Texture = ScreenPictures.Atlas }, shadows: false);
+        Solid(root.Transform, "Walls", Made(Walls), surfaces.Solid, ImpactTags.Wall);
+        Solid(root.Transform, "Rails", Made(Rails), surfaces.Solid, ImpactTags.Metal);
+        Solid(root.Transform, "WindowGlass", Made(WindowGlass), surfaces.Glass, ImpactTags.Glass, shadows: false);
+        Solid(root.Transform, "Ceiling", Made(Ceiling), surfaces.Solid, ImpactTags.Wall, shadows: false);
+        Solid(root.Transform, "CeilingRails", Made(CeilingRails), surfaces.Solid, ImpactTags.Metal, shadows: false);
+        Solid(root.Transform, "Consoles", Made(Consoles), surfaces.Solid, ImpactTags.Metal);
+        Solid(root.Transform, "ConsoleFittings", Made(ConsoleFittings), surfaces.Solid, ImpactTags.SmallMetal);
+        foreach (var (name, madeOf, kinds) in ClutterByMaterial)
+            Solid(root.Transform, name, Made(mesh => Clutter(mesh, kinds)), surfaces.Solid, madeOf);
+        Solid(root.Transform, "Screens", Made(Screens), new Material(surfaces.Shaders.Unlit) { Name = "Screens", Texture = ScreenPictures.Atlas }, ImpactTags.Glass, shadows: false);
         var (buttonObject, cap, collider) = Button(root.Transform);
         var lights = new GameObject[3];
         var shadows = new GameObject[3];

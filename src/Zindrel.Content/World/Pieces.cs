@@ -13,6 +13,15 @@ internal static class Pieces
         return renderer;
     }
 
+    /// <summary>A drawn piece that shots meet where it is seen, tagged with what it is made of.</summary>
+    public static MeshRenderer Solid(Transform parent, string name, Mesh mesh, Material material, string madeOf, Vector3 at = default, bool shadows = true)
+    {
+        var renderer = Show(parent, name, mesh, material, at, shadows);
+        renderer.GameObject.AddComponent<MeshCollider>();
+        renderer.GameObject.Tag = madeOf;
+        return renderer;
+    }
+
     public static Mesh Made(Action<MeshBuilder> make) => new(() =>
     {
         var mesh = new MeshBuilder();

@@ -34,6 +34,37 @@ internal static class DrawnParts
         return mesh.Data.Vertices.Select(vertex => Vector3.Transform(vertex.Position, toWorld));
     }
 
+    /// <summary>The renderers' triangles as they stand now, to ask many rays which renderer each meets first.</summary>
+    public static Func<Ray, MeshRenderer?> Frozen(IEnumerable<MeshRenderer> renderers)
+    {
+        var pieces = renderers.Where(renderer => renderer.Mesh is not null).Select(renderer =>
+        {
+            var corners = Corners(renderer).ToArray();
+            var centre = corners.Aggregate(Vector3.Zero, (sum, corner) => sum + corner) / Math.Max(corners.Length, 1);
+            float radius = corners.Select(corner => Vector3.Distance(corner, centre)).DefaultIfEmpty(0).Max();
+            return (Renderer: renderer, Corners: corners, Indices: renderer.Mesh!.Data.Parts.SelectMany(part => part).ToArray(), Centre: centre, Radius: radius);
+        }).ToList();
+        return ray =>
+        {
+            var direction = ray.Direction.Normalized();
+            MeshRenderer? first = null;
+            float nearest = float.PositiveInfinity;
+            foreach (var (renderer, corners, indices, centre, radius) in pieces)
+            {
+                var toCentre = centre - ray.Origin;
+                float along = Vector3.Dot(toCentre, direction);
+                if ((toCentre - direction * along).Length() > radius || along + radius < 0)
+                    continue;
+                for (int i = 0; i + 2 < indices.Length; i += 3)
+                {
+                    if (Triangle(ray.Origin, direction, corners[indices[i]], corners[indices[i + 1]], corners[indices[i + 2]], out float distance) && distance < nearest)
+                        (nearest, first) = (distance, renderer);
+                }
+            }
+            return first;
+        };
+    }
+
     private static bool Triangle(Vector3 origin, Vector3 direction, Vector3 a, Vector3 b, Vector3 c, out float distance)
     {
         distance = 0;

@@ -197,8 +197,8 @@ public sealed class StunVolumeTests
     /// <summary>Whether the ray meets a triangle that the avatar draws, and how far away.</summary>
     private static bool Drawn(GameObject model, Ray ray, out float nearest) => DrawnParts.Meet(model.GetComponentsInChildren<MeshRenderer>(), ray, out nearest);
 
-    /// <summary>Slides a finger on the left half, which turns the view, until the spot stays under the crosshair.</summary>
-    internal static void Aim(GameDevice device, Camera camera, Func<Vector3> target)
+    /// <summary>Slides a finger on the left half, which turns the view, until the spot stays under the crosshair, within some pixels.</summary>
+    internal static void Aim(GameDevice device, Camera camera, Func<Vector3> target, float within = 3)
     {
         var screen = Size(device);
         var start = screen * new Vector2(0.25f, 0.5f);
@@ -211,7 +211,7 @@ public sealed class StunVolumeTests
         {
             var at = last = camera.WorldToScreenPoint(target());
             var off = new Vector2(at.X, at.Y) - screen / 2;
-            settled = at.Z > 0 && off.Length() < 3 ? settled + 1 : 0;
+            settled = at.Z > 0 && off.Length() < within ? settled + 1 : 0;
             var move = at.Z > 0 ? off * 0.3f : new Vector2(40, 0);
             var next = finger + (move.Length() > 60 ? move * (60 / move.Length()) : move);
             if (next.X < 10 || next.X > screen.X / 2 - 10 || next.Y < 10 || next.Y > screen.Y - 10)
@@ -243,12 +243,12 @@ public sealed class StunVolumeTests
         device.Step(2);
     }
 
-    private static object Game(GameDevice device) => device.Find("Camera")!.Components.First(c => c.GetType().Name == "Game");
+    internal static object Game(GameDevice device) => device.Find("Camera")!.Components.First(c => c.GetType().Name == "Game");
 
-    private static object Guns(GameDevice device) => device.Find("Camera")!.Components.First(c => c.GetType().Name == "Guns");
+    internal static object Guns(GameDevice device) => device.Find("Camera")!.Components.First(c => c.GetType().Name == "Guns");
 
-    private static Type Menus(GameDevice device) => device.Find("Camera")!.Components.First(c => c.GetType().Name == "Menus").GetType();
+    internal static Type Menus(GameDevice device) => device.Find("Camera")!.Components.First(c => c.GetType().Name == "Menus").GetType();
 
-    private static object Field(object item, string name) =>
+    internal static object Field(object item, string name) =>
         item.GetType().GetField(name)!.GetValue(item) ?? throw new InvalidOperationException($"{name} is not set.");
 }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Zindrel.Client;
 
 namespace Zindrel.Content.Models;
 
@@ -6,7 +7,7 @@ namespace Zindrel.Content.Models;
 /// Makes monkeys: the object tree of the rig with a mesh under each bone, the eyes and lids on the head, the badge mount
 /// on the chest, the face's material holder and the idle animation. Meshes are made on first draw and shared by every
 /// monkey of the same outfit. Every drawn part is also its own collider, so that a shot meets the monkey exactly where
-/// it is seen, in any pose, head and headgear included.
+/// it is seen, in any pose, head and headgear included, and tells the shot that it is a body.
 /// </summary>
 public sealed class MonkeyKit(Surfaces surfaces)
 {
@@ -55,6 +56,9 @@ public sealed class MonkeyKit(Surfaces surfaces)
             if (part.GameObject != face.GameObject)
                 part.GameObject.AddComponent<MeshCollider>().TwoSided = true;
         }
+        // Fur, clothes, headgear and badge alike: a shot that lands anywhere on the monkey sounds like a hit on a body.
+        foreach (var item in model.SelfAndDescendants())
+            item.Tag = ImpactTags.Body;
         var animator = model.AddComponent<Animator>();
         animator.Controller = MonkeyMotion.Controller;
         animator.Play(MonkeyMotion.IdleState, Random.Shared.NextSingle());
