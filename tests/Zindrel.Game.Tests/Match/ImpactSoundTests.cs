@@ -30,7 +30,7 @@ public sealed partial class ImpactSoundTests
     };
 
     /// <summary>Drawn things that nothing solid stands for: light, glows and marks on the floor, and the skies.</summary>
-    private static readonly string[] NotSolid = ["FloorGlow", "Beam", "Pool", "Blob", "SeatMark0", "SeatMark1", "SeatMark2"];
+    private static readonly string[] NotSolid = ["FloorGlow", "Beam", "Pool", "SeatGlow", "Blob", "SeatMark0", "SeatMark1", "SeatMark2"];
 
     /// <summary>The button's cap and the head of its pedestal, which the ball of the button's collider stands for.</summary>
     private static readonly string[] Button = ["Cap", "PedestalHead"];
