@@ -14,6 +14,9 @@ public sealed partial class ImpactSoundTests
     /// <summary>The steadiest gun, whose shots land where the crosshair rests.</summary>
     private const int Gun = 5;
 
+    /// <summary>The start of the game's draw that seats this player in seat 0, where every target of the table is in sight.</summary>
+    private const int SeatDraw = 4;
+
     private const string ChestPath = "rig/root/ORG-hips/ORG-spine/ORG-chest";
 
     /// <summary>What a shot can meet, by what each thing is made of, and the gun's list of impact sounds for it.</summary>
@@ -111,14 +114,14 @@ public sealed partial class ImpactSoundTests
     private static SoloFlight Armed()
     {
         var flight = new SoloFlight();
-        var device = flight.Device;
-        device.Remember("GunUnlocked" + Gun, true);
-        device.Remember("CurrentGun", Gun);
-        var tunes = (Dictionary<string, float>)Menus(device).GetProperty("Tunes")!.GetValue(null)!;
-        tunes["MatchMinimumTime"] = tunes["MatchMaximumTime"] = 600;
+        // What is in sight depends on the seat, and from one of the three the coworkers hide both snacks. The seats come
+        // from the game's own draw, so a draw of a fixed start takes the same seat every time.
+        var game = StunVolumeTests.Game(flight.Device);
+        game.GetType().GetField("random", BindingFlags.NonPublic | BindingFlags.Instance)!.SetValue(game, new Random(SeatDraw));
+        flight.Arm(Gun);
         flight.TakeOff();
-        device.Click("InGameTool");
-        device.StepSeconds(0.5f);
+        Assert.Equal(0, (int)Menus(flight.Device).GetField("YourIndex")!.GetValue(null)!);
+        flight.DrawGun(0.5f);
         return flight;
     }
 

@@ -16,6 +16,26 @@ internal sealed class SoloFlight : IDisposable
 
     public Camera View => Device.Find("Camera")!.GetComponent<Camera>()!;
 
+    /// <summary>
+    /// Gives the player a gun of its own, worn, and makes the flight ten minutes long: many shots, each with its aim and the
+    /// gun's recovery, can outlast a short flight, whose end takes the view away.
+    /// </summary>
+    public void Arm(int gun)
+    {
+        Device.Remember("GunUnlocked" + gun, true);
+        Device.Remember("CurrentGun", gun);
+        var menus = Device.Find("Camera")!.Components.First(c => c.GetType().Name == "Menus").GetType();
+        var tunes = (Dictionary<string, float>)menus.GetProperty("Tunes")!.GetValue(null)!;
+        tunes["MatchMinimumTime"] = tunes["MatchMaximumTime"] = 600;
+    }
+
+    /// <summary>Draws the gun with its button and gives the view a moment to settle.</summary>
+    public void DrawGun(float seconds)
+    {
+        Device.Click("InGameTool");
+        Device.StepSeconds(seconds);
+    }
+
     /// <summary>Presses PLAY and waits for blast-off.</summary>
     public void TakeOff()
     {

@@ -70,14 +70,9 @@ public sealed class StunSightTests
     private static SoloFlight Armed()
     {
         var flight = new SoloFlight();
-        var device = flight.Device;
-        device.Remember("GunUnlocked" + Gun, true);
-        device.Remember("CurrentGun", Gun);
-        var tunes = (Dictionary<string, float>)Menus(device).GetProperty("Tunes")!.GetValue(null)!;
-        tunes["MatchMinimumTime"] = tunes["MatchMaximumTime"] = 600;
+        flight.Arm(Gun);
         flight.TakeOff();
-        device.Click("InGameTool");
-        device.StepSeconds(1);
+        flight.DrawGun(1);
         return flight;
     }
 

@@ -36,16 +36,11 @@ public sealed class StunVolumeTests
     {
         using var flight = new SoloFlight();
         var device = flight.Device;
-        device.Remember("GunUnlocked" + Gun, true);
-        device.Remember("CurrentGun", Gun);
-        // Ten shots, each with its aims and the gun's recovery, can outlast a short flight, whose end takes the view away.
-        var tunes = (Dictionary<string, float>)Menus(device).GetProperty("Tunes")!.GetValue(null)!;
-        tunes["MatchMinimumTime"] = tunes["MatchMaximumTime"] = 600;
+        flight.Arm(Gun);
         var seats = Dress(device, first, second);
         device.RunUntil(d => d.Shows("InGame"), seconds: 30);
         device.RunUntil(d => d.Text("InGameChatboxText").Contains("BLAST OFF!!!"), seconds: 10);
-        device.Click("InGameTool");
-        device.StepSeconds(0.5f);
+        flight.DrawGun(0.5f);
 
         var camera = flight.View;
         var monkeys = (IList)Field(Game(device), "RurerMonkeys");
