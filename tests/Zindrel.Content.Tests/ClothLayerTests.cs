@@ -3,7 +3,7 @@ using Zindrel.Content.Models;
 namespace Zindrel.Content.Tests;
 
 /// <summary>
-/// Cloth laid in layers round the torso: where two layers on one bone cover the same stretch, the outer one must stand
+/// Cloth laid in layers round the torso: where two layers cover the same stretch, the outer one must stand
 /// clear of the inner one on the drawn meshes, or the two fight in the depth buffer and the seam flickers.
 /// </summary>
 public sealed class ClothLayerTests
@@ -15,37 +15,63 @@ public sealed class ClothLayerTests
 
     [Theory]
     [MemberData(nameof(EveryOutfit))]
-    public void Overlapping_layers_on_the_torso_never_lie_at_the_same_distance(int outfit)
+    public void Overlapping_layers_on_the_torso_never_lie_at_the_same_distance(int outfit) => AssertClear(Outfits.All[outfit]);
+
+    /// <summary>Trousers put on before a shirt as thick as they are, and a belt over both.</summary>
+    private sealed class Dressed : Outfit
     {
-        var figure = MonkeyKit.Tailor(Outfits.All[outfit]);
-        var touching = new List<string>();
-        foreach (var bone in new[] { Bones.Hips, Bones.Chest })
+        public override string Name => "Trousers first";
+
+        public override void Dress(Wardrobe w)
         {
-            var pieces = Pieces(figure[bone].Build(), Skeleton.Rest[bone]);
-            // Buttons, patches, a tie or a pocket are not layers: a layer goes a good way round.
-            var layers = pieces.Where(piece => piece.Round >= 60).ToList();
-            for (int i = 0; i < layers.Count; i++)
+            w.Trousers(1, Color.Rgb(0x3A5FA8));
+            w.Top(0.9f, 1.8f, Color.Rgb(0xE8413C));
+            w.Belt(Color.Rgb(0x2A2224), Color.White, 0.96f);
+        }
+    }
+
+    [Fact]
+    public void Trousers_put_on_before_a_shirt_as_thick_still_go_under_it_and_clear_of_it()
+    {
+        AssertClear(new Dressed());
+        var hips = Pieces(MonkeyKit.Tailor(new Dressed())[Bones.Hips].Build(), Skeleton.Rest[Bones.Hips], "hips");
+        // Straight out in front, below the belt.
+        int below = Array.FindIndex(Heights, h => h > 0.91f);
+        float Reach(string hex) => hips.Where(piece => piece.Name.EndsWith(hex, StringComparison.Ordinal)).Select(piece => piece.Distance[below, 0]).Where(d => !float.IsNaN(d)).Max();
+        Assert.True(Reach("E8413C") > Reach("3A5FA8") + Wardrobe.Layer / 2, "the shirt lies over the trousers");
+    }
+
+    private static void AssertClear(Outfit outfit)
+    {
+        var figure = MonkeyKit.Tailor(outfit);
+        var touching = new List<string>();
+        // The hips and the chest carry the torso between them, and their pieces meet round the waist: they are seen
+        // together, at rest as the cameras mostly see them.
+        var pieces = new[] { Bones.Hips, Bones.Chest }.SelectMany(bone => Pieces(figure[bone].Build(), Skeleton.Rest[bone], bone[(bone.LastIndexOf('-') + 1)..])).ToList();
+        // Buttons, patches, a tie or a pocket are not layers: a layer goes a good way round.
+        var layers = pieces.Where(piece => piece.Round >= 60).ToList();
+        for (int i = 0; i < layers.Count; i++)
+        {
+            for (int j = i + 1; j < layers.Count; j++)
             {
-                for (int j = i + 1; j < layers.Count; j++)
-                {
-                    var (gap, at) = LeastParallelGap(layers[i].Distance, layers[j].Distance, Outermost(pieces.Except([layers[i], layers[j]])));
-                    if (gap < LeastGap)
-                        touching.Add($"{bone[(bone.LastIndexOf('-') + 1)..]}: {layers[i].Name} and {layers[j].Name} lie {gap:0.0000} apart at height {at.Y:0.00}, {at.X:0}°");
-                }
+                var (gap, at) = LeastParallelGap(layers[i].Distance, layers[j].Distance, Outermost(pieces.Except([layers[i], layers[j]])));
+                if (gap < LeastGap)
+                    touching.Add($"{layers[i].Name} and {layers[j].Name} lie {gap:0.0000} apart at height {at.Y:0.00}, {at.X:0}°");
             }
         }
-        Assert.True(touching.Count == 0, $"{Outfits.All[outfit].Name}: {string.Join("; ", touching)}");
+        Assert.True(touching.Count == 0, $"{outfit.Name}: {string.Join("; ", touching)}");
     }
 
     private const float Step = 0.01f, Degrees = 4;
 
+    // Off the heights that the torso's sections sit at, so that no ray runs along the edge of a piece.
     private static readonly float[] Heights = [.. Enumerable.Range(0, 121).Select(i => 0.7037f + i * Step)];
 
     /// <summary>
     /// The pieces of a bone's mesh in model space, each connected piece as the distance of its outermost surface from
     /// the torso's axis along each horizontal ray (NaN where a ray misses it), and how far round the axis it goes.
     /// </summary>
-    private static List<(string Name, float[,] Distance, float Round)> Pieces(MeshData mesh, Matrix4x4 rest)
+    private static List<(string Name, float[,] Distance, float Round)> Pieces(MeshData mesh, Matrix4x4 rest, string bone)
     {
         var points = mesh.Vertices.Select(v => Vector3.Transform(v.Position, rest)).ToArray();
         var triangles = mesh.Parts.SelectMany(part => part.Chunk(3)).ToList();
@@ -78,7 +104,7 @@ public sealed class ClothLayerTests
                 }
                 wrapped = Math.Max(wrapped, hits);
             }
-            pieces.Add(($"#{Hex(mesh.Vertices[piece.Key].Color)}", distance, wrapped * Degrees));
+            pieces.Add(($"{bone} #{Hex(mesh.Vertices[piece.Key].Color)}", distance, wrapped * Degrees));
         }
         return pieces;
     }

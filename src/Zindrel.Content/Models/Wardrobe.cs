@@ -12,7 +12,7 @@ public sealed class Wardrobe(Figure figure, Coat coat)
     /// How far apart two layers round the torso lie at the least where they cover the same stretch: clear of the
     /// flats of the outer one's facets, so that the depth buffer never has to choose between them.
     /// </summary>
-    public const float Layer = 0.01f;
+    public const float Layer = 0.012f;
 
     private readonly List<(float From, float To, float Grow)> laid = [];
 
@@ -26,10 +26,11 @@ public sealed class Wardrobe(Figure figure, Coat coat)
     public void Top(float from, float to, Paint paint, float grow = Cloth, float open = 0)
     {
         grow = Lay(from, to, grow);
+        float chestFrom = MathF.Max(from, 0.98f);
         if (from < 1.0f)
-            figure[Hips].Lathe(TorsoBetween(from, MathF.Min(to, 1.02f), grow), paint, sides: 24, fromDegrees: open / 2, toDegrees: 360 - open / 2);
+            figure[Hips].Lathe(HipsBetween(from, MathF.Min(to, 1.02f), chestFrom, grow, Layer), paint, sides: 24, fromDegrees: open / 2, toDegrees: 360 - open / 2);
         if (to > 0.98f)
-            figure[Chest].Lathe([.. TorsoBetween(MathF.Max(from, 0.98f), to, grow).Select(Flattened)], paint, sides: 24, fromDegrees: open / 2, toDegrees: 360 - open / 2);
+            figure[Chest].Lathe([.. TorsoBetween(chestFrom, to, grow).Select(Flattened)], paint, sides: 24, fromDegrees: open / 2, toDegrees: 360 - open / 2);
     }
 
     /// <summary>
