@@ -41,6 +41,31 @@ public sealed class ClothLayerTests
         Assert.True(Reach("E8413C") > Reach("3A5FA8") + Wardrobe.Layer / 2, "the shirt lies over the trousers");
     }
 
+    /// <summary>A belt asked to lie between a shirt and a vest, where there is no room for it.</summary>
+    private sealed class Squeezed : Outfit
+    {
+        public override string Name => "Belt squeezed";
+
+        public override void Dress(Wardrobe w)
+        {
+            w.Top(0.92f, 1.8f, Color.White);
+            w.Top(0.95f, 1.78f, Color.Rgb(0xFF7A1A), Wardrobe.Cloth * 2, open: 28);
+            w.Trousers(1, Color.Rgb(0x3A5FA8));
+            w.Belt(Color.Rgb(0x4A3020), Color.White);
+        }
+    }
+
+    [Fact]
+    public void A_belt_with_no_room_under_a_vest_goes_over_it_and_not_into_the_body()
+    {
+        AssertClear(new Squeezed());
+        var hips = Pieces(MonkeyKit.Tailor(new Squeezed())[Bones.Hips].Build(), Skeleton.Rest[Bones.Hips], "hips");
+        // At the back, at the belt's middle.
+        int belt = Array.FindIndex(Heights, h => h > 1.0f), back = (int)(180 / Degrees);
+        float Reach(string hex) => hips.Where(piece => piece.Name.EndsWith(hex, StringComparison.Ordinal)).Select(piece => piece.Distance[belt, back]).Where(d => !float.IsNaN(d)).Max();
+        Assert.True(Reach("4A3020") > Reach("FF7A1A") + Wardrobe.Layer / 2, "the belt lies over the vest");
+    }
+
     private static void AssertClear(Outfit outfit)
     {
         var figure = MonkeyKit.Tailor(outfit);

@@ -36,19 +36,29 @@ public sealed class Wardrobe(Figure figure, Coat coat)
     /// <summary>
     /// Lays a layer round the torso between two heights and says how far out it lies: as far as asked, unless that is
     /// within <see cref="Layer"/> of a layer already there, when it goes that much over it, or under it if it was
-    /// asked to lie lower or is tucked in (as trousers are under a top).
+    /// asked to lie lower or is tucked in (as trousers are under a top). Where there is no room under, it goes over:
+    /// never into the body.
     /// </summary>
     private float Lay(float from, float to, float grow, bool tucked = false)
     {
-        float side = 0;
-        while (laid.FirstOrDefault(other => other.From < to && from < other.To && MathF.Abs(other.Grow - grow) < Layer * 0.999f) is { To: > 0 } close)
+        (float From, float To, float Grow)? Close(float at) => laid.Where(other => other.From < to && from < other.To && MathF.Abs(other.Grow - at) < Layer * 0.999f)
+            .Select(other => ((float, float, float)?)other).FirstOrDefault();
+        float Clear(float side)
         {
-            if (side == 0)
-                side = grow > close.Grow || (grow == close.Grow && !tucked) ? 1 : -1;
-            grow = close.Grow + side * Layer;
+            float at = grow;
+            while (Close(at) is { } close)
+                at = close.Grow + side * Layer;
+            return at;
         }
-        laid.Add((from, to, grow));
-        return grow;
+        float lies = grow;
+        if (Close(grow) is { } first)
+        {
+            lies = Clear(grow > first.Grow || (grow == first.Grow && !tucked) ? 1 : -1);
+            if (lies <= 0)
+                lies = Clear(1);
+        }
+        laid.Add((from, to, lies));
+        return lies;
     }
 
     /// <summary>How far out the outermost layer between two heights lies, or 0 on the bare body.</summary>
