@@ -8,6 +8,14 @@ public sealed class Wardrobe(Figure figure, Coat coat)
 {
     public const float Cloth = 0.022f;
 
+    /// <summary>
+    /// How far apart two layers round the torso lie at the least where they cover the same stretch: clear of the
+    /// flats of the outer one's facets, so that the depth buffer never has to choose between them.
+    /// </summary>
+    public const float Layer = 0.012f;
+
+    private readonly List<(float From, float To, float Grow)> laid = [];
+
     public Figure Figure => figure;
 
     public Coat Coat => coat;
@@ -17,11 +25,44 @@ public sealed class Wardrobe(Figure figure, Coat coat)
     /// <summary>Cloth round the torso between two heights; below the belt line it goes with the hips.</summary>
     public void Top(float from, float to, Paint paint, float grow = Cloth, float open = 0)
     {
+        grow = Lay(from, to, grow);
+        float chestFrom = MathF.Max(from, 0.98f);
         if (from < 1.0f)
-            figure[Hips].Lathe(TorsoBetween(from, MathF.Min(to, 1.02f), grow), paint, sides: 24, fromDegrees: open / 2, toDegrees: 360 - open / 2);
+            figure[Hips].Lathe(HipsBetween(from, MathF.Min(to, 1.02f), chestFrom, grow, Layer), paint, sides: 24, fromDegrees: open / 2, toDegrees: 360 - open / 2);
         if (to > 0.98f)
-            figure[Chest].Lathe([.. TorsoBetween(MathF.Max(from, 0.98f), to, grow).Select(Flattened)], paint, sides: 24, fromDegrees: open / 2, toDegrees: 360 - open / 2);
+            figure[Chest].Lathe([.. TorsoBetween(chestFrom, to, grow).Select(Flattened)], paint, sides: 24, fromDegrees: open / 2, toDegrees: 360 - open / 2);
     }
+
+    /// <summary>
+    /// Lays a layer round the torso between two heights and says how far out it lies: as far as asked, unless that is
+    /// within <see cref="Layer"/> of a layer already there, when it goes that much over it, or under it if it was
+    /// asked to lie lower or is tucked in (as trousers are under a top). Where there is no room under, it goes over:
+    /// never into the body.
+    /// </summary>
+    private float Lay(float from, float to, float grow, bool tucked = false)
+    {
+        (float From, float To, float Grow)? Close(float at) => laid.Where(other => other.From < to && from < other.To && MathF.Abs(other.Grow - at) < Layer * 0.999f)
+            .Select(other => ((float, float, float)?)other).FirstOrDefault();
+        float Clear(float side)
+        {
+            float at = grow;
+            while (Close(at) is { } close)
+                at = close.Grow + side * Layer;
+            return at;
+        }
+        float lies = grow;
+        if (Close(grow) is { } first)
+        {
+            lies = Clear(grow > first.Grow || (grow == first.Grow && !tucked) ? 1 : -1);
+            if (lies <= 0)
+                lies = Clear(1);
+        }
+        laid.Add((from, to, lies));
+        return lies;
+    }
+
+    /// <summary>How far out the outermost layer between two heights lies, or 0 on the bare body.</summary>
+    private float Outermost(float from, float to) => laid.Where(other => other.From < to && from < other.To).Select(other => other.Grow).DefaultIfEmpty(0).Max();
 
     /// <summary>Thick cloth lies flat across the breast, so that the badge there stays proud of every layer.</summary>
     private static Ring Flattened(Ring ring) => ring.Height is > 1.34f and < 1.64f ? ring with { Front = MathF.Min(ring.Front, At(ring.Height).Front + BadgeClearance) } : ring;
@@ -29,9 +70,13 @@ public sealed class Wardrobe(Figure figure, Coat coat)
     /// <summary>How thick the clothes may lie in front of the chest where the badge sits.</summary>
     public const float BadgeClearance = 0.03f;
 
-    /// <summary>The skirt of a coat or a dress, flaring from the waist down to a height, open in front by an angle.</summary>
+    /// <summary>
+    /// The skirt of a coat or a dress, flaring from the waist down to a height, open in front by an angle. It hangs
+    /// over everything already worn there, so that it never runs along a coat's lower edge.
+    /// </summary>
     public void Skirt(float bottom, Paint paint, float flare = 0.06f, float open = 0, float grow = Cloth + 0.01f)
     {
+        grow = Lay(bottom, 0.98f, MathF.Max(grow, Outermost(bottom, 0.98f) + Layer));
         var waist = At(0.98f).Grown(grow);
         var hem = new Ring(bottom, 0.34f + flare, 0.27f + flare, 0.28f + flare);
         var middle = Ring.Between(hem, waist, float.Lerp(bottom, 0.98f, 0.6f));
@@ -57,10 +102,10 @@ public sealed class Wardrobe(Figure figure, Coat coat)
         }
     }
 
-    /// <summary>Trousers from the waist down to a share of the leg (1 reaches the ankle).</summary>
+    /// <summary>Trousers from the waist down to a share of the leg (1 reaches the ankle); their waist goes under a top as thick.</summary>
     public void Trousers(float length, Paint paint, float waist = 1.02f, float grow = Cloth, float flare = 0)
     {
-        figure[Hips].Lathe(TorsoBetween(0.78f, waist, grow), paint, sides: 20, capped: true);
+        figure[Hips].Lathe(TorsoBetween(0.78f, waist, Lay(0.78f, waist, grow, tucked: true)), paint, sides: 20, capped: true);
         foreach (float side in new[] { 1f, -1f })
         {
             bool right = side > 0;
@@ -164,8 +209,9 @@ public sealed class Wardrobe(Figure figure, Coat coat)
     /// <summary>A belt round the waist with a buckle in front.</summary>
     public void Belt(Paint paint, Color buckle, float height = 1.0f)
     {
-        figure[Hips].Lathe(TorsoBetween(height - 0.035f, height + 0.035f, Cloth * 1.8f), paint, sides: 20);
-        figure[Hips].Box(OnTorso(height, 0, Cloth * 2.2f), new Vector3(0.09f, 0.07f, 0.02f), new Paint(buckle, 0.8f), 0.008f);
+        float grow = Lay(height - 0.035f, height + 0.035f, Cloth * 1.8f);
+        figure[Hips].Lathe(TorsoBetween(height - 0.035f, height + 0.035f, grow), paint, sides: 20);
+        figure[Hips].Box(OnTorso(height, 0, grow + Cloth * 0.4f), new Vector3(0.09f, 0.07f, 0.02f), new Paint(buckle, 0.8f), 0.008f);
     }
 
     /// <summary>A hat brim or any flat ring about the head's vertical axis.</summary>

@@ -37,6 +37,22 @@ public static class Anatomy
         return [.. result.Select(ring => ring.Grown(grow))];
     }
 
+    /// <summary>
+    /// The hips' share of a piece round the torso, which goes on past where the chest's share begins so that no gap
+    /// opens when the spine bends: from there up it dives under the chest's share by a depth, so that the two never lie
+    /// at the same distance where they overlap.
+    /// </summary>
+    public static Ring[] HipsBetween(float from, float to, float chestFrom, float grow, float dive)
+    {
+        var rings = TorsoBetween(from, to, grow);
+        if (to <= chestFrom)
+            return rings;
+        // A hair's height on the body's own curve first, so that the shading below the seam runs on as it would.
+        const float Lip = 0.0005f;
+        return [.. rings.Where(ring => ring.Height < chestFrom), At(chestFrom).Grown(grow), At(chestFrom + Lip).Grown(grow),
+            .. rings.Where(ring => ring.Height > chestFrom + Lip).Select(ring => ring.Grown(-dive))];
+    }
+
     /// <summary>The torso's section at a height.</summary>
     public static Ring At(float height)
     {

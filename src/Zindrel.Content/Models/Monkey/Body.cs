@@ -57,7 +57,7 @@ public static class Body
             return p.Z > 0 ? Maths.Lerp(c, coat.Belly, Maths.SmoothStep(0, 0.25f, mask)) : c;
         });
         figure[Chest].Lathe(TorsoBetween(0.97f, 1.9f), look.BellyPatch ? fur : coat.Fur, sides: 20, capped: true);
-        figure[Hips].Lathe(TorsoBetween(0.78f, 1.02f), look.BellyPatch ? fur : coat.Fur, sides: 20, capped: true);
+        figure[Hips].Lathe(HipsBetween(0.78f, 1.02f, 0.97f, 0, Wardrobe.Layer), look.BellyPatch ? fur : coat.Fur, sides: 20, capped: true);
         figure[Neck].Cylinder(new Vector3(0, 1.78f, -0.01f), new Vector3(0, 2.0f, -0.02f), 0.1f, coat.Fur, sides: 12);
     }
 

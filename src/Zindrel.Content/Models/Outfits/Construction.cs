@@ -12,10 +12,12 @@ public sealed class Construction : Outfit
         w.Top(0.92f, 1.8f, Color.Rgb(0xF2F2EE));
         w.Sleeves(0.3f, Color.Rgb(0xF2F2EE));
         var vest = new Paint(Color.Rgb(0xFF7A1A), 0.1f);
-        w.Top(0.95f, 1.78f, vest, Wardrobe.Cloth * 2, open: 28);
+        // Thick enough that the belt finds room under it, between it and the shirt.
+        const float VestGrow = Wardrobe.Cloth * 2.2f;
+        w.Top(0.95f, 1.78f, vest, VestGrow, open: 28);
         // Reflective bands round the vest, below the badge.
         foreach (float height in new[] { 1.08f, 1.26f })
-            w[Bones.Chest].Lathe(Anatomy.TorsoBetween(height, height + 0.06f, Wardrobe.Cloth * 2 + 0.006f), new Paint(Color.Rgb(0xE8EEF2), 0.8f, 0.15f), sides: 24, fromDegrees: 14, toDegrees: 346);
+            w.Top(height, height + 0.06f, new Paint(Color.Rgb(0xE8EEF2), 0.8f, 0.15f), VestGrow, open: 28);
         w.Trousers(1, new Paint(Color.Rgb(0x3A5FA8), 0.05f));
         w.Boots(Color.Rgb(0x8A5A2A), 0.18f);
         w.Belt(Color.Rgb(0x4A3020), Color.Rgb(0xC0C4C8));
